@@ -1,0 +1,89 @@
+namespace Krel.Engine;
+
+/// <summary>Pictures and sounds by their path below the asset folder, without extension. What is missing is logged once.</summary>
+public static class Assets
+{
+    static readonly Dictionary<string, Sprite?> sprites = [];
+    static readonly Dictionary<string, AudioClip?> sounds = [];
+
+    public static string Directory { get; private set; } = "";
+
+    /// <summary>The "assets" folder beside the program or, in a source tree, above it.</summary>
+    public static string Locate()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            if (folder.EnumerateDirectories("assets").FirstOrDefault() is { } assets)
+            {
+                return assets.FullName;
+            }
+        }
+
+        throw new StartupException($"No assets folder was found at or above {AppContext.BaseDirectory}");
+    }
+
+    public static bool HasSprite(string path) => File.Exists(Resolve(path + ".svg"));
+
+    public static Sprite? Sprite(string path) => Load(sprites, path, ".svg", file => new SvgSprite(file));
+
+    public static AudioClip? Sound(string path) => Load(sounds, path, ".wav", file => AudioClip.FromWave(File.ReadAllBytes(file)));
+
+    /// <summary>Every picture in a folder, numbered ones in the order of their numbers.</summary>
+    public static Sprite[] Sheet(string folder)
+    {
+        if (Resolve(folder) is not { } found || !System.IO.Directory.Exists(found))
+        {
+            Log.Error($"Missing asset: {folder}");
+            return [];
+        }
+
+        return
+        [
+            .. System.IO.Directory.EnumerateFiles(found, "*.svg").Select(file => Path.GetFileNameWithoutExtension(file))
+                .OrderBy(name => name.Length).ThenBy(name => name, StringComparer.Ordinal)
+                .Select(name => Sprite($"{folder}/{name}")).OfType<Sprite>(),
+        ];
+    }
+
+    internal static void Open(string directory)
+    {
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory));
+        if (full != Directory)
+        {
+            sprites.Clear();
+            sounds.Clear();
+            Directory = full;
+        }
+
+        foreach (var missing in sprites.Where(entry => entry.Value == null).ToList())
+        {
+            sprites.Remove(missing.Key);
+        }
+    }
+
+    // A path may come from a server answer, so it must not lead out of the folder.
+    static string? Resolve(string path)
+    {
+        var full = path.Contains('\0') ? "" : Path.GetFullPath(Path.Combine(Directory, path));
+        return full.StartsWith(Directory + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
+    }
+
+    static T? Load<T>(Dictionary<string, T?> cache, string path, string extension, Func<string, T> read) where T : class
+    {
+        if (cache.TryGetValue(path, out var asset))
+        {
+            return asset;
+        }
+
+        try
+        {
+            asset = read(Resolve(path + extension) ?? throw new FileNotFoundException("It lies outside the asset folder."));
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Error($"Missing asset: {path} ({error.Message})");
+        }
+
+        return cache[path] = asset;
+    }
+}

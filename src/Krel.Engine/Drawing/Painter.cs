@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Krel.Engine;
+
+/// <summary>The drawing state of a frame. Graphics draw in their own space, in pixels, with y pointing down as Skia has it.</summary>
+sealed class Painter : IDisposable
+{
+    const int MostTints = 2048;
+
+    readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    readonly Dictionary<(SKColor Multiply, byte White), SKColorFilter> tints = [];
+    Matrix4x4 device;
+    Matrix4x4 viewToDevice;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>From the world of the current pass to screen points.</summary>
+    public Matrix4x4 View
+    {
+        set => viewToDevice = value * device;
+    }
+
+    /// <summary>Device pixels per pixel of the graphic being drawn.</summary>
+    public float Density { get; private set; }
+
+    public bool Additive { get; set; }
+
+    public static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    public void Begin(SKCanvas canvas, float scale, Vector2 corner)
+    {
+        Canvas = canvas;
+        device = Matrix4x4.CreateScale(scale, -scale, 1) * Matrix4x4.CreateTranslation(corner.X, corner.Y + Screen.Height * scale, 0);
+        View = Matrix4x4.Identity;
+    }
+
+    /// <returns>False when nothing at that pose can be seen.</returns>
+    public bool SetPose(in Matrix4x4 world, float pixelsPerUnit = 1)
+    {
+        var m = world * viewToDevice;
+        var k = 1 / (pixelsPerUnit * m.M44);
+        var pose = new SKMatrix(m.M11 * k, -m.M21 * k, m.M41 / m.M44, m.M12 * k, -m.M22 * k, m.M42 / m.M44, m.M14 * k, -m.M24 * k, 1);
+        Canvas.SetMatrix(in pose);
+        var alongX = new Vector2(pose.ScaleX - pose.TransX * pose.Persp0, pose.SkewY - pose.TransY * pose.Persp0);
+        var alongY = new Vector2(pose.SkewX - pose.TransX * pose.Persp1, pose.ScaleY - pose.TransY * pose.Persp1);
+        Density = Math.Max(alongX.Length(), alongY.Length());
+        return m.M44 > 0 && alongX != Vector2.Zero && alongY != Vector2.Zero;
+    }
+
+    public void PushClip(in Matrix4x4 world, Rect rect)
+    {
+        Canvas.Save();
+        SetPose(world);
+        Canvas.ClipRect(ToSkia(rect));
+    }
+
+    public void PopClip() => Canvas.Restore();
+
+    public void FillClip(Color color)
+    {
+        if (color.A > 0)
+        {
+            Canvas.DrawColor(color.ToSkia(), SKBlendMode.SrcOver);
+        }
+    }
+
+    /// <summary>The shared paint, set to a plain colour; a width makes it a stroke.</summary>
+    public SKPaint Plain(Color color, float strokeWidth = 0) => Prepare(color.ToSkia(), null, null, strokeWidth, antialias: true);
+
+    /// <summary>The shared paint, set to multiply a picture or gradient by a colour and then fade it toward white.</summary>
+    public SKPaint Tinted(Color tint, float white, SKShader? shader = null) =>
+        Prepare(Color.White.WithAlpha(tint.A).ToSkia(), TintFilter(tint, white), shader, 0, antialias: shader != null);
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        DropTints();
+    }
+
+    SKPaint Prepare(SKColor color, SKColorFilter? filter, SKShader? shader, float strokeWidth, bool antialias)
+    {
+        paint.Color = color;
+        paint.ColorFilter = filter;
+        paint.Shader = shader;
+        paint.IsStroke = strokeWidth > 0;
+        paint.StrokeWidth = strokeWidth;
+        paint.IsAntialias = antialias;
+        paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return paint;
+    }
+
+    SKColorFilter? TintFilter(Color tint, float white)
+    {
+        // In steps of 1/32, so that fades reuse a handful of filters.
+        static float Step(float value) => MathF.Round(value * 32) / 32;
+        white = Step(Math.Clamp(white, 0, 1));
+        var multiply = new Color(Step(tint.R) * (1 - white), Step(tint.G) * (1 - white), Step(tint.B) * (1 - white)).ToSkia();
+        if (multiply == SKColors.White)
+        {
+            return null;
+        }
+
+        var add = (byte)(white * 255);
+        if (!tints.TryGetValue((multiply, add), out var filter))
+        {
+            if (tints.Count >= MostTints)
+            {
+                DropTints();
+            }
+
+            tints[(multiply, add)] = filter = SKColorFilter.CreateLighting(multiply, new SKColor(add, add, add));
+        }
+
+        return filter;
+    }
+
+    void DropTints()
+    {
+        foreach (var filter in tints.Values)
+        {
+            filter.Dispose();
+        }
+
+        tints.Clear();
+    }
+}

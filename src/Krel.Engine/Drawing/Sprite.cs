@@ -1,0 +1,23 @@
+using SkiaSharp;
+
+namespace Krel.Engine;
+
+/// <summary>A picture that images, stage sprites and particles can show.</summary>
+public abstract class Sprite
+{
+    /// <summary>A plain white rectangle, to be tinted.</summary>
+    public static Sprite Solid { get; } = new PanelSprite { Fill = Color.White };
+
+    /// <summary>The file's name without folder and extension.</summary>
+    public virtual string Name => "";
+
+    /// <summary>The natural size in pixels.</summary>
+    public abstract Vector2 Size { get; }
+
+    internal virtual bool Stretches => true;
+
+    /// <summary>The same picture as a frame: a border of that many pixels keeps its size and the middle stretches.</summary>
+    public virtual Sprite Sliced(float border) => this;
+
+    internal abstract void Draw(Painter painter, SKRect area, Color tint, float white);
+}

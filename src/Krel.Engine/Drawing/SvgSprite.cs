@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Krel.Engine;
+
+/// <summary>An SVG file. It is parsed when first drawn and rasterised once per power of two of the size it is shown at.</summary>
+sealed partial class SvgSprite : Sprite
+{
+    const int SmallestLevel = -3;
+    const int LargestLevel = 2;
+    const int LongestSide = 2304;
+
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
+    readonly string file;
+    readonly SKImage?[] rasters = new SKImage?[LargestLevel - SmallestLevel + 1];
+    SKPicture? picture;
+
+    public SvgSprite(string file)
+    {
+        this.file = file;
+        var header = RootElement.Match(File.ReadAllText(file)).Value;
+        var sides = Side.Matches(header).ToDictionary(m => m.Groups[1].Value, m => float.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture));
+        Size = new Vector2(sides.GetValueOrDefault("width"), sides.GetValueOrDefault("height"));
+        if (Size.X <= 0 || Size.Y <= 0)
+        {
+            throw new InvalidDataException("The SVG states no width and height in pixels.");
+        }
+    }
+
+    public override string Name => Path.GetFileNameWithoutExtension(file);
+
+    public override Vector2 Size { get; }
+
+    internal override bool Stretches => false;
+
+    [GeneratedRegex("<svg[^>]*>")]
+    private static partial Regex RootElement { get; }
+
+    [GeneratedRegex("""\s(width|height)=["']([0-9]+(?:\.[0-9]+)?)(?:px)?["']""")]
+    private static partial Regex Side { get; }
+
+    public override Sprite Sliced(float border) => new Frame(this, border);
+
+    internal override void Draw(Painter painter, SKRect area, Color tint, float white)
+    {
+        if (!painter.Canvas.QuickReject(area))
+        {
+            var raster = Raster(painter.Density * Math.Max(area.Width / Size.X, area.Height / Size.Y));
+            painter.Canvas.DrawImage(raster, area, smooth, painter.Tinted(tint, white));
+        }
+    }
+
+    SKImage Raster(float density)
+    {
+        // A slight enlargement goes unnoticed and spares the next level, which takes four times the memory.
+        var wanted = MathF.Ceiling(MathF.Log2(density * 0.87f));
+        var affordable = MathF.Floor(MathF.Log2(LongestSide / Math.Max(Size.X, Size.Y)));
+        var level = Math.Clamp((int)Math.Min(wanted, affordable), SmallestLevel, LargestLevel);
+        return rasters[level - SmallestLevel] ??= Rasterise(Vector2.Max(Vector2.One, Vector2.Round(Size * MathF.Pow(2, level))));
+    }
+
+    SKImage Rasterise(Vector2 pixels)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+        surface.Canvas.DrawPicture(picture ??= Parse());
+        return surface.Snapshot();
+    }
+
+    // Recorded anew, so that only the drawing commands stay in memory and not the document.
+    SKPicture Parse()
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Size.X, Size.Y));
+        try
+        {
+            using var svg = new SKSvg();
+            svg.Load(file)?.Playback(canvas);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Unreadable picture {file}: {error.Message}");
+        }
+
+        return recorder.EndRecording();
+    }
+
+    sealed class Frame(SvgSprite source, float border) : Sprite
+    {
+        public override string Name => source.Name;
+
+        public override Vector2 Size => source.Size;
+
+        internal override void Draw(Painter painter, SKRect area, Color tint, float white)
+        {
+            var raster = source.Raster(painter.Density);
+            var scale = raster.Width / Size.X;
+            var edge = Math.Min((int)(border * scale), (Math.Min(raster.Width, raster.Height) - 1) / 2);
+            painter.Canvas.Save();
+            painter.Canvas.Scale(1 / scale);
+            painter.Canvas.DrawImageNinePatch(raster, new SKRectI(edge, edge, raster.Width - edge, raster.Height - edge),
+                new SKRect(area.Left * scale, area.Top * scale, area.Right * scale, area.Bottom * scale), SKFilterMode.Linear, painter.Tinted(tint, white));
+            painter.Canvas.Restore();
+        }
+    }
+}

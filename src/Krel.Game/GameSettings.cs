@@ -1,0 +1,22 @@
+namespace Krel.Game;
+
+/// <summary>What a build or a launch decides about the game: its servers, its key and its outside pages.</summary>
+public sealed record GameSettings
+{
+    public const int DefaultChatPort = 33279;
+
+    /// <summary>The address of both the login and the front server.</summary>
+    public required string ServerUrl { get; init; }
+
+    /// <summary>The scrambling key shared with the game server.</summary>
+    public required string Key { get; init; }
+
+    /// <summary>The identity that the local sign-in stands for.</summary>
+    public string Uid { get; init; } = "player";
+
+    public int ChatPort { get; init; } = DefaultChatPort;
+
+    public string StorePageUrl { get; init; } = "https://example.com/krel/store";
+
+    public string ForumPageUrl { get; init; } = "https://example.com/krel/forum";
+}
