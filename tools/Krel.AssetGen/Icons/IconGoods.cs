@@ -30,8 +30,8 @@ sealed class IconGoods : IconSet
             .Shape("M39 66H89L82 84H46Z", Stone)),
         ["sealed_stone"] = p => p.Marked("M46 10L88 15L112 52L106 102L72 119L26 109L14 56Z", "#7A76B5", g => g
                 .Fill("M46 10L88 15L44 28L26 60L14 56Z", White, 0.35).Fill("M112 52L106 102L72 119L95 94Z", Ink, 0.25))
-            .Glow(63, 66, 44, "#F08CFF").Line(Circle(63, 66, 24) + "M63 33V50M63 82V99M30 66H47M79 66H96", "#FBE0FF", 5)
-            .Fill("M63 54L73 66L63 78L53 66Z", White),
+            .Glow(63, 66, 44, "#F08CFF").Line("M63 68C74 68 74 52 62 52C42 52 42 84 64 84C94 84 92 38 62 38", "#FBE0FF", 6)
+            .Line("M92 22L86 36M22 90L34 92L40 108", Ink, 4),
         ["guild_point"] = p => p.Shield(Gold, Blue).Detail(Star(64, 63, 24, 12), Gold),
         ["guild_member_point"] = p => p.Shape(Star(64, 64, 58, 48, 12), Gold).Detail(Circle(64, 64, 38), "#2FAE62")
             .Fill(Circle(64, 51, 13) + "M42 87C42 60 86 60 86 87Q64 97 42 87Z", White),

@@ -53,7 +53,8 @@ sealed class IconMenus : IconSet
             .At(64, 72, 0.74, 0, g => g.FacetedStar(Gold)).Sparkle(64, 16, 12),
         ["quest"] = p => p.Shape(Box(25, 20, 78, 86), Cream).Shape(Box(14, 10, 100, 19, 9) + Box(14, 99, 100, 19, 9), Tan)
             .Line("M64 44V68", Red, 13).Fill(Circle(64, 86, 7), Red),
-        ["daily_quest"] = p => p.Shape(Box(19, 17, 90, 103, 11), Tan).Detail(Box(30, 30, 68, 79, 4), "#F4F6FF").Shape(Box(44, 9, 40, 22, 7), Stone)
+        ["daily_quest"] = p => p.Shape(Box(19, 17, 90, 103, 11), Tan).Detail(Box(30, 30, 68, 79, 4), "#F4F6FF")
+            .Shape(Box(44, 9, 40, 22, 7), Stone)
             .Line("M39 54l7 7l11 -15M39 86l7 7l11 -15", "#2FAE62", 7).Line("M67 56H88M67 88H88", Slate, 7),
         ["mail"] = p => p.Shape(Box(10, 25, 108, 80, 11), Cream).Line("M17 98L48 66M111 98L80 66", Tan, 4).Line("M15 30L64 73L113 30", Ink, 5)
             .Detail(Circle(64, 71, 12), Red),
@@ -63,7 +64,8 @@ sealed class IconMenus : IconSet
         ["coupon"] = p => p.Ticket(Gold, g => g.Line(Circle(36, 36, 17) + Circle(92, 92, 17) + "M98 20L30 108", "#C21238", 16)),
         ["hottime"] = p => p.At(64, 63, 1.04, 0, g => g.Flame()).Shape(Circle(65, 85, 28), White).Line("M65 70V86L76 92"),
         ["video"] = p => p.Screen(),
-        ["no_ads"] = p => p.At(64, 60, 0.68, 0, g => g.Screen()).Tube(Circle(64, 64, 51) + "M28 28L100 100", Red, 8),
+        ["no_ads"] = p => p.At(58, 56, 0.9, 0, g => g.Screen()).Shape(Circle(95, 95, 26), Red)
+            .Line("M85 85L105 105M105 85L85 105", White, 8),
         ["booster_speed"] = p => p.Boosted(g => g.Shape("M56 18L120 64L56 110Z", Blue).Shape("M10 18L74 64L10 110Z", Cyan).Shine("M21 40V66")),
         ["booster_exp"] = p => p.Boosted(g => g.Exp()),
         ["booster_gold"] = p => p.Boosted(g => g.Coin()),

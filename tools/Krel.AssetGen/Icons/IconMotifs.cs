@@ -52,9 +52,6 @@ static class IconMotifs
         .Marked("M64 -10L80 12V88H48V12Z", Steel, g => g.Fill("M64 -10V88H40V0Z", White, 0.75))
         .Shape(Box(34, 84, 60, 15, 7), Gold);
 
-    public static Picture Arrow(this Picture p, string head, string feathers) => p.Tube("M64 36V104", Tan, 5)
-        .Shape("M64 88L77 100V120L64 110L51 120V100Z", feathers).Shape("M64 4L81 40L64 34L47 40Z", head);
-
     public static Picture Shield(this Picture p, string rim, string face) => p.Shape(ShieldPath, rim)
         .Detail("M64 24Q80 33 97 35C97 70 88 91 64 105C40 91 31 70 31 35Q48 33 64 24Z", face)
         .Fill("M64 27Q49 35 33 37C34 70 42 90 64 102Z", White, 0.2);
