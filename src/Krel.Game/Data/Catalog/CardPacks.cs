@@ -1,0 +1,6 @@
+namespace Krel.Game.Data;
+
+public enum CardPacks
+{
+    basic,
+}
