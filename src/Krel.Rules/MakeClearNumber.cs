@@ -3,7 +3,7 @@ namespace Krel.Rules;
 /// <summary>Makes upgrade costs readable.</summary>
 public static class MakeClearNumber
 {
-    private const double Ln10 = 2.302585092994046;
+    const double Ln10 = 2.302585092994046;
 
     /// <summary>Rounds a positive number down to three significant digits.</summary>
     public static double GetClearNumber(double number)

@@ -3,9 +3,7 @@ namespace Krel.Game.Foundation;
 /// <summary>A xorshift generator with a fixed seed, so that every launch draws the same sequence.</summary>
 public static class PromisedRandom
 {
-    private static readonly (uint, uint) FirstSeed = (2352341, 243151);
-
-    private static (uint, uint) seed = FirstSeed;
+    static (uint, uint) seed = (2352341, 243151);
 
     /// <summary>A multiple of 0.001 from 0 to 0.999.</summary>
     public static float Random()
@@ -21,6 +19,4 @@ public static class PromisedRandom
     }
 
     public static double Range(double x, double y) => (y - x) * Random() + x;
-
-    internal static void ResetStatics() => seed = FirstSeed;
 }

@@ -4,8 +4,8 @@ namespace Krel.Game.Tests.Data;
 
 public sealed class JsonToObjectTests : IDisposable
 {
-    private readonly PlayerData player = new() { card_level = [1, 2], card_piece = 7 };
-    private readonly List<string> errors = [];
+    readonly PlayerData player = new() { card_level = [1, 2], card_piece = 7 };
+    readonly List<string> errors = [];
 
     public JsonToObjectTests() => Log.Written += OnLog;
 
@@ -73,8 +73,8 @@ public sealed class JsonToObjectTests : IDisposable
         Assert.Throws<MissingFieldException>(() => JsonToObject.GetValue(player, "boosters.none"));
     }
 
-    private void Merge(string changed, string deleted = "{}") =>
+    void Merge(string changed, string deleted = "{}") =>
         JsonToObject.UpdateChangeFromJson(player, new JSONObject($$"""{"changed":{{changed}},"deleted":{{deleted}}}"""), updateUI: false);
 
-    private void OnLog(LogLevel level, string message) => errors.Add(message);
+    void OnLog(LogLevel level, string message) => errors.Add(message);
 }

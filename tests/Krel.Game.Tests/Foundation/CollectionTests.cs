@@ -9,7 +9,10 @@ public class CollectionTests
     {
         var list = new PriorityList<string>();
         foreach (var (priority, value) in new[] { (2, "a"), (1, "b"), (2, "c"), (1, "d"), (3, "a") })
+        {
             list.Enqueue(priority, value);
+        }
+
         var front = list.GetTargetNode(0);
 
         list.RemoveValue("a");
@@ -29,7 +32,10 @@ public class CollectionTests
         Assert.Throws<InvalidOperationException>(() => stack.PopFront());
 
         foreach (var value in "abc")
+        {
             stack.PushBack(value);
+        }
+
         stack.PushFront(stack.PopBack());
 
         Assert.Equal("cab", string.Concat(stack));

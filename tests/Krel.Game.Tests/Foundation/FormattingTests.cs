@@ -27,7 +27,9 @@ public class FormattingTests
         for (var exponent = 3; exponent < 306; exponent += 3)
         {
             foreach (var digit in "123456789")
+            {
                 Assert.StartsWith($"{digit}.00", GetValueWithUnit2(double.Parse($"{digit}e{exponent}")));
+            }
         }
     }
 
@@ -48,7 +50,7 @@ public class FormattingTests
     [Fact]
     public void PromisedRandomDrawsTheSameOnEveryLaunch()
     {
-        PromisedRandom.ResetStatics();
+        using var launch = new Headless();
         Assert.Equal([0.416f, 0.967f, 0.309f, 0.135f, 0.819f], Enumerable.Range(0, 5).Select(_ => PromisedRandom.Random()).ToList());
     }
 }

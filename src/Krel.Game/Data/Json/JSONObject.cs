@@ -29,10 +29,10 @@ public sealed partial class JSONObject
     public long i;
     public bool b;
 
-    private string text = "";
+    string text = "";
 
     // What is printed between the quotes, where the text itself would break out of them.
-    private string? escapedText;
+    string? escapedText;
 
     /// <summary>A NULL node, which becomes an object or array with its first child.</summary>
     public JSONObject()
@@ -94,7 +94,9 @@ public sealed partial class JSONObject
     public JSONObject AddField(string name, JSONObject? value)
     {
         if (value is null)
+        {
             return this;
+        }
 
         list ??= [];
         keys ??= [];
@@ -135,7 +137,9 @@ public sealed partial class JSONObject
     {
         var index = IndexOf(name);
         if (index < 0)
+        {
             return;
+        }
 
         keys!.RemoveAt(index);
         list!.RemoveAt(index);
@@ -156,10 +160,15 @@ public sealed partial class JSONObject
     public void DecodeUnicodeEscapes()
     {
         if (type == Type.STRING && escapedText is null && text.Contains('\\'))
+        {
             (text, escapedText) = (JsonEscapes.DecodeUnicode(text), JsonEscapes.DecodeHarmlessUnicode(text));
+        }
 
         for (var index = 0; index < keys?.Count; index++)
+        {
             keys[index] = JsonEscapes.DecodeHarmlessUnicode(keys[index]);
+        }
+
         list?.ForEach(child => child.DecodeUnicodeEscapes());
     }
 
@@ -169,9 +178,9 @@ public sealed partial class JSONObject
     /// <summary>As <see cref="Print"/>, but a string comes without its quotes, so "1" and 1 read alike.</summary>
     public override string ToString() => type == Type.STRING ? text : Print();
 
-    private static JSONObject FromBool(bool value) => new() { type = Type.BOOL, b = value };
+    static JSONObject FromBool(bool value) => new() { type = Type.BOOL, b = value };
 
-    private static JSONObject FromInt(int value) => new() { type = Type.NUMBER, useInt = true, i = value, n = value };
+    static JSONObject FromInt(int value) => new() { type = Type.NUMBER, useInt = true, i = value, n = value };
 
-    private int IndexOf(string name) => IsObject && keys is not null ? keys.IndexOf(name) : -1;
+    int IndexOf(string name) => IsObject && keys is not null ? keys.IndexOf(name) : -1;
 }

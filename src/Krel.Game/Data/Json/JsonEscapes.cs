@@ -4,9 +4,9 @@ using System.Text;
 namespace Krel.Game.Data;
 
 /// <summary>Writes and reads the backslash escapes of JSON strings.</summary>
-internal static class JsonEscapes
+static class JsonEscapes
 {
-    private const int UnicodeEscapeLength = 6;
+    const int UnicodeEscapeLength = 6;
 
     public static string Escape(string text) => !text.Any(NeedsEscape) ? text : string.Concat(text.Select(character => character switch
     {
@@ -21,12 +21,14 @@ internal static class JsonEscapes
     /// <summary>As <see cref="DecodeUnicode"/>, but leaves escaped what may not stand bare inside a JSON string.</summary>
     public static string DecodeHarmlessUnicode(string text) => Decode(text, keep: NeedsEscape);
 
-    private static bool NeedsEscape(char character) => character is '"' or '\\' or < ' ';
+    static bool NeedsEscape(char character) => character is '"' or '\\' or < ' ';
 
-    private static string Decode(string text, Func<char, bool> keep)
+    static string Decode(string text, Func<char, bool> keep)
     {
         if (!text.Contains('\\'))
+        {
             return text;
+        }
 
         var result = new StringBuilder(text.Length);
         for (var rest = text.AsSpan(); !rest.IsEmpty;)
@@ -48,7 +50,7 @@ internal static class JsonEscapes
         return result.ToString();
     }
 
-    private static bool TryReadUnicode(ReadOnlySpan<char> text, out char character)
+    static bool TryReadUnicode(ReadOnlySpan<char> text, out char character)
     {
         ushort code = 0;
         var isEscape = text is ['\\', 'u', _, _, _, _, ..]

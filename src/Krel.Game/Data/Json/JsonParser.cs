@@ -3,22 +3,22 @@ using System.Runtime.InteropServices;
 namespace Krel.Game.Data;
 
 /// <summary>Reads well-formed JSON in one pass, and leaves any other text to <see cref="LenientJsonParser"/>.</summary>
-internal ref struct JsonParser(ReadOnlySpan<char> text)
+ref struct JsonParser(ReadOnlySpan<char> text)
 {
     /// <summary>Containers nested deeper become NULL nodes, so no text can exhaust the stack.</summary>
     public const int MaxDepth = 128;
 
-    private const char End = '\0';
+    const char End = '\0';
 
     // Lists travel as objects keyed by index, so these are most of the keys of an answer.
-    private static readonly string[] IndexKeys = [.. Enumerable.Range(0, 1000).Select(index => $"{index}")];
+    static readonly string[] IndexKeys = [.. Enumerable.Range(0, 1000).Select(index => $"{index}")];
 
-    private readonly ReadOnlySpan<char> text = text;
+    readonly ReadOnlySpan<char> text = text;
 
     // The children of all open containers. Each container takes its own when it closes, and so gets lists of the right size.
-    private readonly List<JSONObject> openValues = [];
-    private readonly List<string> openKeys = [];
-    private int position;
+    readonly List<JSONObject> openValues = [];
+    readonly List<string> openKeys = [];
+    int position;
 
     public static JSONObject Parse(ReadOnlySpan<char> text)
     {
@@ -29,7 +29,7 @@ internal ref struct JsonParser(ReadOnlySpan<char> text)
     }
 
     // Like every Read method, gives null where the text is not well formed.
-    private JSONObject? ReadValue(int depth) => Peek() switch
+    JSONObject? ReadValue(int depth) => Peek() switch
     {
         '{' => depth < MaxDepth ? ReadContainer(isObject: true, depth) : null,
         '[' => depth < MaxDepth ? ReadContainer(isObject: false, depth) : null,
@@ -37,7 +37,7 @@ internal ref struct JsonParser(ReadOnlySpan<char> text)
         _ => ReadLiteral(),
     };
 
-    private JSONObject? ReadContainer(bool isObject, int depth)
+    JSONObject? ReadContainer(bool isObject, int depth)
     {
         var (firstValue, firstKey) = (openValues.Count, openKeys.Count);
         var closer = isObject ? '}' : ']';
@@ -47,15 +47,23 @@ internal ref struct JsonParser(ReadOnlySpan<char> text)
             do
             {
                 if (isObject && !TryReadKey(openValues.Count - firstValue))
+                {
                     return null;
+                }
+
                 if (ReadValue(depth + 1) is not { } value)
+                {
                     return null;
+                }
+
                 openValues.Add(value);
             }
             while (Take(','));
 
             if (!Take(closer))
+            {
                 return null;
+            }
         }
 
         return new JSONObject
@@ -66,16 +74,18 @@ internal ref struct JsonParser(ReadOnlySpan<char> text)
         };
     }
 
-    private bool TryReadKey(int index)
+    bool TryReadKey(int index)
     {
         if (Peek() != '"' || !TryReadQuoted(out var key))
+        {
             return false;
+        }
 
         openKeys.Add(index < IndexKeys.Length && key.SequenceEqual(IndexKeys[index]) ? IndexKeys[index] : new string(key));
         return Take(':');
     }
 
-    private bool TryReadQuoted(out ReadOnlySpan<char> content)
+    bool TryReadQuoted(out ReadOnlySpan<char> content)
     {
         var rest = text[(position + 1)..];
         for (var length = 0; length < rest.Length; length++)
@@ -96,38 +106,44 @@ internal ref struct JsonParser(ReadOnlySpan<char> text)
         return false;
     }
 
-    private JSONObject? ReadLiteral()
+    JSONObject? ReadLiteral()
     {
         var rest = text[position..];
         var length = 0;
         while (length < rest.Length && (char.IsAsciiLetterOrDigit(rest[length]) || rest[length] is '.' or '-' or '+'))
+        {
             length++;
+        }
 
         position += length;
         return length == 0 ? null : JsonScalars.FromLiteral(rest[..length]);
     }
 
-    private bool Take(char expected)
+    bool Take(char expected)
     {
         if (Peek() != expected)
+        {
             return false;
+        }
 
         position++;
         return true;
     }
 
-    private char Peek()
+    char Peek()
     {
         for (; position < text.Length; position++)
         {
             if (text[position] is not (' ' or '\r' or '\n' or '\t' or '\uFEFF') and var next)
+            {
                 return next;
+            }
         }
 
         return End;
     }
 
-    private static List<T> TakeFrom<T>(List<T> open, int first)
+    static List<T> TakeFrom<T>(List<T> open, int first)
     {
         var taken = new List<T>(open.Count - first);
         taken.AddRange(CollectionsMarshal.AsSpan(open)[first..]);

@@ -5,14 +5,14 @@ using Krel.Game.Foundation;
 namespace Krel.Game.Data;
 
 /// <summary>Writes a <see cref="JSONObject"/> in compact form.</summary>
-internal static class JsonPrinter
+static class JsonPrinter
 {
     // Numbers that JSON lacks travel as these words, in quotes.
     public const string Infinity = "INFINITY";
     public const string NegativeInfinity = "NEGINFINITY";
     public const string NaN = "NaN";
 
-    private const int MaxDepth = 100;
+    const int MaxDepth = 100;
 
     public static StringBuilder AppendJson(this StringBuilder output, JSONObject node, int depth = 0) => node.type switch
     {
@@ -30,19 +30,25 @@ internal static class JsonPrinter
 
     public static string WordFor(double notFinite) => double.IsNaN(notFinite) ? NaN : notFinite > 0 ? Infinity : NegativeInfinity;
 
-    private static StringBuilder AppendChildren(this StringBuilder output, List<string>? keys, IReadOnlyList<JSONObject> children, int depth)
+    static StringBuilder AppendChildren(this StringBuilder output, List<string>? keys, IReadOnlyList<JSONObject> children, int depth)
     {
         for (var index = 0; index < children.Count; index++)
         {
             if (index > 0)
+            {
                 output.Append(',');
+            }
+
             if (keys is not null)
+            {
                 output.AppendQuoted(keys[index]).Append(':');
+            }
+
             output.AppendJson(children[index], depth + 1);
         }
 
         return output;
     }
 
-    private static StringBuilder AppendQuoted(this StringBuilder output, string text) => output.Append('"').Append(text).Append('"');
+    static StringBuilder AppendQuoted(this StringBuilder output, string text) => output.Append('"').Append(text).Append('"');
 }

@@ -1,9 +1,9 @@
 namespace Krel.Game.Data;
 
 /// <summary>Saves what it can from a broken text, by splitting it at its top-level commas and reading each piece on its own.</summary>
-internal static class LenientJsonParser
+static class LenientJsonParser
 {
-    private const string Whitespace = " \r\n\t\uFEFF";
+    const string Whitespace = " \r\n\t\uFEFF";
 
     public static JSONObject Parse(ReadOnlySpan<char> text, int depth = 0)
     {
@@ -17,7 +17,7 @@ internal static class LenientJsonParser
         };
     }
 
-    private static JSONObject Split(ReadOnlySpan<char> text, int depth)
+    static JSONObject Split(ReadOnlySpan<char> text, int depth)
     {
         var isObject = text[0] == '{';
         var node = new JSONObject { type = isObject ? JSONObject.Type.OBJECT : JSONObject.Type.ARRAY, list = [], keys = isObject ? [] : null };
@@ -36,9 +36,14 @@ internal static class LenientJsonParser
                 case '"':
                     inQuotes = !inQuotes;
                     if (atMemberLevel && inQuotes)
+                    {
                         tokenStart = at;
+                    }
                     else if (atMemberLevel && !afterColon)
+                    {
                         name = new string(text[(tokenStart + 1)..at]);
+                    }
+
                     break;
                 case var other when inQuotes || Whitespace.Contains(other):
                     continue;
@@ -54,7 +59,9 @@ internal static class LenientJsonParser
             }
 
             if (inQuotes || !(brackets < 0 || (brackets == 0 && text[at] == ',')))
+            {
                 continue;
+            }
 
             if (text[tokenStart..at].Trim(Whitespace) is { IsEmpty: false } token)
             {

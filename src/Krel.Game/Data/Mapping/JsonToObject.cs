@@ -9,17 +9,22 @@ namespace Krel.Game.Data;
 public sealed partial class JsonToObject
 {
     /// <summary>A change set pads a list up to the index it names, so an absurd one must not be believed.</summary>
-    private const int MaxListIndex = 99_999;
+    const int MaxListIndex = 99_999;
 
-    private static readonly Type[] basicTypes = [typeof(int), typeof(double), typeof(float), typeof(short), typeof(string), typeof(bool)];
+    static readonly Type[] basicTypes = [typeof(int), typeof(double), typeof(float), typeof(short), typeof(string), typeof(bool)];
 
     /// <summary>Merges {"changed": …, "deleted": …}, changes first.</summary>
     public static void UpdateChangeFromJson(object target, JSONObject changeSet, bool updateUI = true)
     {
         if (changeSet["changed"] is { } changed)
+        {
             ApplyChangeFromJson(target, changed, updateUI);
+        }
+
         if (changeSet["deleted"] is { Count: > 0 } deleted)
+        {
             DeleteClassFromJson(target, deleted, updateUI);
+        }
     }
 
     /// <summary>Replaces the named fields whole. Lists come as arrays.</summary>
@@ -33,13 +38,17 @@ public sealed partial class JsonToObject
     public static void BakeDictionaryFromJson(IDictionary container, JSONObject json)
     {
         foreach (var (name, child) in MembersOf(json))
+        {
             container.Add(KeyOf(container, name), Bake(ElementType(container), child));
+        }
     }
 
     public static void BakeListFromJson(IList container, JSONObject json)
     {
         foreach (var child in json.list ?? throw new FormatException($"Expected an array, not {json.type}."))
+        {
             container.Add(Bake(ElementType(container), child));
+        }
     }
 
     /// <summary>Merges into the named fields. Lists come as objects keyed by index, and never get shorter.</summary>
@@ -65,7 +74,10 @@ public sealed partial class JsonToObject
         foreach (var (index, child) in IndexedMembersOf(json))
         {
             while (container.Count <= index)
+            {
                 container.Add(Empty(elementType));
+            }
+
             container[index] = Apply(elementType, container[index], child);
         }
     }
@@ -75,7 +87,9 @@ public sealed partial class JsonToObject
         MapFields(target, json, updateUi, (field, child) =>
         {
             if (IsScalar(child) || field.GetValue(target) is not { } value)
+            {
                 return false;
+            }
 
             DeleteWithin(value, child);
             return true;
@@ -87,9 +101,13 @@ public sealed partial class JsonToObject
         {
             var key = KeyOf(container, name);
             if (IsScalar(child))
+            {
                 container.Remove(key);
+            }
             else if (container[key] is { } value)
+            {
                 DeleteWithin(value, child);
+            }
         }
     }
 
@@ -99,12 +117,18 @@ public sealed partial class JsonToObject
         foreach (var (index, child) in IndexedMembersOf(json))
         {
             if (index >= container.Count)
+            {
                 return;
+            }
 
             if (IsScalar(child))
+            {
                 container.RemoveAt(index);
+            }
             else if (container[index] is { } value)
+            {
                 DeleteWithin(value, child);
+            }
         }
     }
 
@@ -141,58 +165,89 @@ public sealed partial class JsonToObject
     public static void UpdateReflectionUI(bool updateUi, string valueName, object? value = null)
     {
         if (updateUi)
+        {
             DataBinding.Refresh(valueName);
+        }
     }
+
+    internal static FieldInfo? FieldOf(object target, string name) =>
+        target.GetType().GetField(name, BindingFlags.Public | BindingFlags.Instance);
 
     internal static object Bake(Type type, JSONObject json)
     {
         if (basicTypes.Contains(type))
+        {
             return ScalarTypeBridge.FromJson(json, type);
+        }
 
         var value = Empty(type);
         if (value is IDictionary map)
+        {
             BakeDictionaryFromJson(map, json);
+        }
         else if (value is IList list)
+        {
             BakeListFromJson(list, json);
+        }
         else
+        {
             BakeClassFromJson(value, json, updateUi: false);
+        }
+
         return value;
     }
 
-    private static object Apply(Type type, object? current, JSONObject json)
+    static object Apply(Type type, object? current, JSONObject json)
     {
         if (basicTypes.Contains(type))
+        {
             return ScalarTypeBridge.FromJson(json, type);
+        }
 
         current ??= Empty(type);
         if (current is IDictionary map)
+        {
             ApplyDictionaryChangeFromJson(map, json);
+        }
         else if (current is IList list)
+        {
             ApplyListChangeFromJson(list, json);
+        }
         else
+        {
             ApplyChangeFromJson(current, json, updateUi: false);
+        }
+
         return current;
     }
 
-    private static void DeleteWithin(object value, JSONObject json)
+    static void DeleteWithin(object value, JSONObject json)
     {
         if (value is IDictionary map)
+        {
             DeleteDictionaryFromJson(map, json);
+        }
         else if (value is IList list)
+        {
             DeleteListFromJson(list, json);
+        }
         else if (!basicTypes.Contains(value.GetType()))
+        {
             DeleteClassFromJson(value, json, updateUi: false);
+        }
     }
 
     /// <summary>Runs <paramref name="change"/> for each member that names a field, and announces those for which it answers true.</summary>
-    private static void MapFields(object target, JSONObject json, bool updateUi, Func<FieldInfo, JSONObject, bool> change)
+    static void MapFields(object target, JSONObject json, bool updateUi, Func<FieldInfo, JSONObject, bool> change)
     {
         foreach (var (name, child) in MembersOf(json))
         {
             try
             {
                 if (FieldOf(target, name) is { } field && change(field, child))
+                {
                     UpdateReflectionUI(updateUi, name);
+                }
             }
             catch (Exception error)
             {
@@ -201,25 +256,23 @@ public sealed partial class JsonToObject
         }
     }
 
-    private static IEnumerable<(string Name, JSONObject Value)> MembersOf(JSONObject json) =>
+    static IEnumerable<(string Name, JSONObject Value)> MembersOf(JSONObject json) =>
         json.IsObject ? json.Members : throw new FormatException($"Expected an object, not {json.type}.");
 
     // Not lazy: a bad index must fail the member before anything in the list has changed.
-    private static List<(int Index, JSONObject Value)> IndexedMembersOf(JSONObject json) =>
+    static List<(int Index, JSONObject Value)> IndexedMembersOf(JSONObject json) =>
         [.. MembersOf(json).Select(member => (ListIndex(member.Name), member.Value))];
 
-    private static int ListIndex(string name) => int.Parse(name, CultureInfo.InvariantCulture) is >= 0 and <= MaxListIndex and var index
+    static int ListIndex(string name) => int.Parse(name, CultureInfo.InvariantCulture) is >= 0 and <= MaxListIndex and var index
         ? index
         : throw new FormatException($"{name} is no list index.");
 
-    private static bool IsScalar(JSONObject json) => !json.IsObject && !json.IsArray;
+    static bool IsScalar(JSONObject json) => !json.IsObject && !json.IsArray;
 
-    private static FieldInfo? FieldOf(object target, string name) => target.GetType().GetField(name, BindingFlags.Public | BindingFlags.Instance);
-
-    private static object KeyOf(IDictionary map, string name) =>
+    static object KeyOf(IDictionary map, string name) =>
         ScalarTypeBridge.MakeObjectFromString(name, map.GetType().GenericTypeArguments[0]);
 
-    private static Type ElementType(ICollection container) => container.GetType().GenericTypeArguments[^1];
+    static Type ElementType(ICollection container) => container.GetType().GenericTypeArguments[^1];
 
-    private static object Empty(Type type) => type == typeof(string) ? "" : Activator.CreateInstance(type)!;
+    static object Empty(Type type) => type == typeof(string) ? "" : Activator.CreateInstance(type)!;
 }

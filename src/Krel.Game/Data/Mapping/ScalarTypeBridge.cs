@@ -20,9 +20,14 @@ public static class ScalarTypeBridge
     internal static object FromJson(JSONObject json, Type type)
     {
         if (json.IsObject || json.IsArray)
+        {
             throw new FormatException($"An object or array cannot fill a {type.Name}.");
+        }
+
         if (json.type != JSONObject.Type.NUMBER || double.IsFinite(json.n))
+        {
             return MakeObjectFromString(json.ToString(), type);
+        }
 
         // The parser takes the quoted words for numbers, but "NaN" may just as well be somebody's nickname.
         return type == typeof(string) ? JsonPrinter.WordFor(json.n) : Convert.ChangeType(json.n, type, CultureInfo.InvariantCulture);

@@ -3,7 +3,7 @@ namespace Krel.Game.Data;
 /// <summary>The client's copy of the signed-in player. Field names are the server's JSON keys; change sets are merged by name.</summary>
 public sealed class PlayerData
 {
-    private static readonly string[] CardGrades = ["crude", "normal", "rare", "legend", "limited"];
+    static readonly string[] CardGrades = ["crude", "normal", "rare", "legend", "limited"];
 
     public string? uid;
 

@@ -5,11 +5,11 @@ namespace Krel.Game.Foundation;
 /// <summary>A linked list that grows and shrinks at both ends.</summary>
 public sealed class DirectionStack<T> : IEnumerable<T>
 {
-    private const string EmptyMessage = "The structure is already empty";
+    const string EmptyMessage = "The structure is already empty";
 
-    private StackItem<T>? startStack;
-    private StackItem<T>? endStack;
-    private int length;
+    StackItem<T>? startStack;
+    StackItem<T>? endStack;
+    int length;
 
     public int Count() => length;
 
@@ -45,7 +45,10 @@ public sealed class DirectionStack<T> : IEnumerable<T>
         startStack = item.GetNextItem();
         startStack?.SetPrevItem(null);
         if (--length == 0)
+        {
             endStack = null;
+        }
+
         return item.GetMyValue();
     }
 
@@ -55,7 +58,10 @@ public sealed class DirectionStack<T> : IEnumerable<T>
         endStack = item.GetPrevItem();
         endStack?.SetNextItem(null);
         if (--length == 0)
+        {
             startStack = null;
+        }
+
         return item.GetMyValue();
     }
 
@@ -64,7 +70,9 @@ public sealed class DirectionStack<T> : IEnumerable<T>
     {
         var item = startStack;
         for (var position = 1; position < index && item is not null; position++)
+        {
             item = item.GetNextItem();
+        }
 
         return item is null ? throw new ArgumentOutOfRangeException(nameof(index)) : item.GetMyValue();
     }
@@ -72,7 +80,9 @@ public sealed class DirectionStack<T> : IEnumerable<T>
     public IEnumerator<T> GetEnumerator()
     {
         for (var item = startStack; item is not null; item = item.GetNextItem())
+        {
             yield return item.GetMyValue();
+        }
     }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

@@ -3,8 +3,8 @@ namespace Krel.Game.Foundation;
 /// <summary>A queue sorted by ascending priority, in which equal priorities keep their order of arrival.</summary>
 public sealed class PriorityList<T>
 {
-    private readonly List<PriorityNode<T>> dataList = [];
-    private readonly Queue<PriorityNode<T>> nodePooler = new();
+    readonly List<PriorityNode<T>> dataList = [];
+    readonly Queue<PriorityNode<T>> nodePooler = new();
 
     public int Count => dataList.Count;
 
@@ -15,9 +15,13 @@ public sealed class PriorityList<T>
     public void Enqueue(double priority, T value)
     {
         if (nodePooler.TryDequeue(out var node))
+        {
             node.InitNode(priority, value);
+        }
         else
+        {
             node = new PriorityNode<T>(priority, value);
+        }
 
         dataList.Insert(GetPriorityIndex(priority), node);
     }
@@ -26,7 +30,9 @@ public sealed class PriorityList<T>
     public T? Dequeue()
     {
         if (dataList.Count == 0)
+        {
             return default;
+        }
 
         var node = dataList[0];
         dataList.RemoveAt(0);
@@ -60,11 +66,17 @@ public sealed class PriorityList<T>
             var middle = (low + high) / 2;
             var other = dataList[middle].GetPriority();
             if (priority < other)
+            {
                 high = middle;
+            }
             else if (priority >= other)
+            {
                 low = middle + 1;
+            }
             else
+            {
                 return middle; // NaN has no place in the order.
+            }
         }
 
         return low;

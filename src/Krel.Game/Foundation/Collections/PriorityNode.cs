@@ -3,8 +3,8 @@ namespace Krel.Game.Foundation;
 /// <summary>One entry of a <see cref="PriorityList{T}"/>.</summary>
 public sealed class PriorityNode<T>(double priority, T value)
 {
-    private T targetValue = value;
-    private double priority = priority;
+    T targetValue = value;
+    double priority = priority;
 
     public void InitNode(double priority, T value) => (this.priority, targetValue) = (priority, value);
 

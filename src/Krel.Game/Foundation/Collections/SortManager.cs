@@ -14,7 +14,9 @@ public static class SortManager
     {
         var count = targetList.Count;
         if (count < 2 || orderList.Any(keys => keys.Length != count))
+        {
             return;
+        }
 
         Partition(orderList, 0, count - 1, targetList, 0, desc);
 
@@ -24,12 +26,17 @@ public static class SortManager
         {
             var previous = orderList[depth - 1];
             for (var position = 1; position < count; position++)
+            {
                 startsRun[position] |= previous[position] != previous[position - 1];
+            }
 
             for (int start = 0, end = 1; end <= count; end++)
             {
                 if (!startsRun[end])
+                {
                     continue;
+                }
+
                 Partition(orderList, start, end - 1, targetList, depth);
                 start = end;
             }
@@ -38,7 +45,7 @@ public static class SortManager
 
     public static void PrintList<T>(IEnumerable<T> targetList) => Log.Info(string.Concat(targetList.Select(entry => $"{entry} / ")));
 
-    private static void Partition<T>(
+    static void Partition<T>(
         IReadOnlyList<double[]> list, int startIndex, int endIndex, IList<T> targetList, int depth, bool desc = true)
     {
         // Only the shorter side recurses, so a long list that is already in order cannot exhaust the stack.
@@ -58,7 +65,7 @@ public static class SortManager
         }
     }
 
-    private static int PlacePivot<T>(IReadOnlyList<double[]> list, int start, int end, IList<T> targetList, int depth, bool desc)
+    static int PlacePivot<T>(IReadOnlyList<double[]> list, int start, int end, IList<T> targetList, int depth, bool desc)
     {
         var keys = list[depth];
         var pivot = keys[start];
@@ -68,21 +75,32 @@ public static class SortManager
             var leftInPlace = desc ? keys[left] > pivot : keys[left] < pivot;
             var rightInPlace = desc ? keys[right] < pivot : keys[right] > pivot;
             if (leftInPlace)
+            {
                 left++;
+            }
+
             if (rightInPlace)
+            {
                 right--;
+            }
+
             if (!leftInPlace && !rightInPlace)
+            {
                 Swap(list, targetList, left++, right--);
+            }
         }
 
         Swap(list, targetList, start, right);
         return right;
     }
 
-    private static void Swap<T>(IReadOnlyList<double[]> list, IList<T> targetList, int a, int b)
+    static void Swap<T>(IReadOnlyList<double[]> list, IList<T> targetList, int a, int b)
     {
         for (var depth = 0; depth < list.Count; depth++)
+        {
             (list[depth][a], list[depth][b]) = (list[depth][b], list[depth][a]);
+        }
+
         (targetList[a], targetList[b]) = (targetList[b], targetList[a]);
     }
 }

@@ -22,7 +22,9 @@ public static class NumberText
         var text = Math.Truncate(value).Text();
         var exponentAt = text.IndexOf("E+", StringComparison.Ordinal);
         if (exponentAt < 0)
+        {
             return text;
+        }
 
         var exponent = int.Parse(text.AsSpan(exponentAt + 2), CultureInfo.InvariantCulture);
         return text[..exponentAt].Replace(".", "").PadRight(exponent + (value < 0 ? 2 : 1), '0');

@@ -5,8 +5,8 @@ namespace Krel.Game.Foundation;
 /// <summary>Checks which scripts a whole text is written in. White space always passes.</summary>
 public static class RegexManager
 {
-    private const string Korean = "가-힣ㄱ-ㅎㅏ-ㅣ";
-    private const string English = "a-zA-Z";
+    const string Korean = "가-힣ㄱ-ㅎㅏ-ㅣ";
+    const string English = "a-zA-Z";
 
     public static bool IsKorean(string input) => ConsistsOf(input, Korean);
 
@@ -16,5 +16,5 @@ public static class RegexManager
 
     public static bool IsKoreanOrEnglishOrInt(string input) => ConsistsOf(input, Korean + English + "0-9");
 
-    private static bool ConsistsOf(string input, string characters) => Regex.IsMatch(input, $@"^[{characters}\s]+$");
+    static bool ConsistsOf(string input, string characters) => Regex.IsMatch(input, $@"^[{characters}\s]+$");
 }

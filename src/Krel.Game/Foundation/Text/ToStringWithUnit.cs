@@ -5,8 +5,8 @@ namespace Krel.Game.Foundation;
 /// <summary>Short texts for large amounts: k, m, then A to Z, AA and so on for each further factor of 1000.</summary>
 public static class ToStringWithUnit
 {
-    private const int MaxDivisions = 301;
-    private const int MaxUnitLength = 3;
+    const int MaxDivisions = 301;
+    const int MaxUnitLength = 3;
 
     /// <summary>One fraction digit, as damage numbers show it: "1.2 A".</summary>
     public static string GetValueWithUnit(double val) => Format(val, "0", spaceBeforeLetters: true);
@@ -23,7 +23,9 @@ public static class ToStringWithUnit
     {
         var divisions = 0;
         for (; val >= 1000; divisions++)
+        {
             val /= 1000;
+        }
 
         var whole = val.ToString(CultureInfo.InvariantCulture);
         return divisions == 0 ? whole : string.Concat(whole, ".0", Unit(divisions, false, stackalloc char[MaxUnitLength]));
@@ -35,7 +37,9 @@ public static class ToStringWithUnit
     public static string GetValueForIndicator(string val)
     {
         if (val.Length < 4)
+        {
             return val;
+        }
 
         return string.Create(val.Length + (val.Length - 1) / 3, val, static (result, digits) =>
         {
@@ -43,24 +47,31 @@ public static class ToStringWithUnit
             for (var i = 0; i < digits.Length; i++)
             {
                 if (i > 0 && (digits.Length - i) % 3 == 0)
+                {
                     result[at++] = ',';
+                }
+
                 result[at++] = digits[i];
             }
         });
     }
 
     // Runs every physics step, so the result is the only allocation.
-    private static string Format(double value, string zeroFraction, bool spaceBeforeLetters)
+    static string Format(double value, string zeroFraction, bool spaceBeforeLetters)
     {
         if (!(value >= 1000))
+        {
             return Math.Floor(value).Text();
+        }
 
         // Division leaves errors in the last bits (2e30 ends as 1.9999999999999998). Both halves of the result are therefore cut
         // from the same 15-digit text, and a quotient which that text shows as 1000 is divided once more.
         const double RoundsToThousand = 999.9999999999995;
         var divisions = 0;
         for (; value >= RoundsToThousand && divisions < MaxDivisions; divisions++)
+        {
             value /= 1000;
+        }
 
         var text = NumberText.Write(Math.Max(value, 1), stackalloc char[NumberText.MaxLength]);
         var unit = Unit(divisions, spaceBeforeLetters, stackalloc char[MaxUnitLength]);
@@ -70,18 +81,29 @@ public static class ToStringWithUnit
             : string.Concat(text[..Math.Min(text.Length, point + 1 + zeroFraction.Length)], unit);
     }
 
-    private static ReadOnlySpan<char> Unit(int divisions, bool spaceBeforeLetters, Span<char> buffer)
+    static ReadOnlySpan<char> Unit(int divisions, bool spaceBeforeLetters, Span<char> buffer)
     {
         if (divisions <= 2)
+        {
             return divisions == 1 ? " k" : " m";
+        }
 
         var start = buffer.Length;
         if (!spaceBeforeLetters)
+        {
             buffer[--start] = ' ';
+        }
+
         for (var rest = divisions - 2; rest > 0; rest = (rest - 1) / 26)
+        {
             buffer[--start] = (char)('A' + (rest - 1) % 26);
+        }
+
         if (spaceBeforeLetters)
+        {
             buffer[--start] = ' ';
+        }
+
         return buffer[start..];
     }
 }

@@ -21,7 +21,10 @@ public static class KRELNetworkingSecure
         var bytes = Encoding.UTF8.GetBytes(text);
         var keyBytes = Encoding.UTF8.GetBytes(key);
         for (var i = 0; i < bytes.Length; i++)
+        {
             bytes[i] ^= keyBytes[i % keyBytes.Length];
+        }
+
         return Encoding.UTF8.GetString(bytes);
     }
 }

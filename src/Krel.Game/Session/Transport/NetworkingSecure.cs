@@ -23,5 +23,5 @@ public static class NetworkingSecure
 
     public static string GetBase64HashWithSalt(string text) => Hash(text + salt);
 
-    private static string Hash(string text) => Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+    static string Hash(string text) => Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 }
