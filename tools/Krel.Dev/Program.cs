@@ -1,1 +1,11 @@
-return 0;
+using System.CommandLine;
+using Krel.Dev.Bench;
+using Krel.Dev.Soak;
+
+var root = new RootCommand("Krel's development tools.")
+{
+    BenchCommand.Create(),
+    SoakCommand.Create(),
+};
+
+return await root.Parse(args).InvokeAsync();

@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Krel.Dev.Bench;
+
+/// <summary>A CPU surface of half the screen's size on which a game is played frame by frame.</summary>
+sealed class BenchSurface(Headless game) : IDisposable
+{
+    const int Width = (int)Screen.Width / 2;
+    const int Height = (int)Screen.Height / 2;
+    const int WarmUpFrames = 90;
+
+    readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
+
+    SKCanvas Canvas => field ??= surface.Canvas;
+
+    public void PlayFrame() => game.Step().Draw(Canvas, Width, Height);
+
+    /// <summary>Lets pictures be rasterised, glyphs cached and code compiled.</summary>
+    public void WarmUp()
+    {
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            PlayFrame();
+        }
+    }
+
+    /// <summary>The draw calls of the current frame.</summary>
+    public SKPicture Record()
+    {
+        using var recorder = new SKPictureRecorder();
+        game.Draw(recorder.BeginRecording(SKRect.Create(Width, Height)), Width, Height);
+        return recorder.EndRecording();
+    }
+
+    public void Replay(SKPicture frame) => frame.Playback(Canvas);
+
+    public void Dispose() => surface.Dispose();
+}

@@ -1,0 +1,19 @@
+using System.CommandLine;
+
+namespace Krel.Dev.Soak;
+
+/// <summary>Runs the soaks.</summary>
+static class SoakCommand
+{
+    const double MostHours = 24 * 365;
+
+    public static Command Create()
+    {
+        var hours = new Option<double>("--hours") { Description = "Hours of play, on the stepped clock.", DefaultValueFactory = _ => 1 }
+            .Requiring(value => value is > 0 and <= MostHours, $"above 0 and at most {MostHours}");
+        var command = MeasuringCommand.Create<ISoak>(
+            "soak", "Plays for hours and reports what grew.", (soak, parsed) => soak.Run(TimeSpan.FromHours(parsed.GetValue(hours))));
+        command.Add(hours);
+        return command;
+    }
+}
