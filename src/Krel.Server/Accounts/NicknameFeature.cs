@@ -1,0 +1,19 @@
+namespace Krel.Server.Accounts;
+
+/// <summary>Choosing a nickname.</summary>
+sealed class NicknameFeature : Feature
+{
+    const int MinLength = 2;
+
+    [Event("change_nickname")]
+    static void Change(Request request)
+    {
+        var nickname = request.Args.Text("after_nickname", int.MaxValue).Trim(' ');
+        Refusal.Unless(nickname.Length is >= MinLength and <= Account.MaxNicknameLength, "length_error");
+        Refusal.Unless(nickname.All(IsAllowed), "eng_kor_num_error");
+        Refusal.If(request.FindByNickname(nickname) is { } owner && owner != request.Account, "nickname_exists_error");
+        request.Account.Nickname = nickname;
+    }
+
+    static bool IsAllowed(char letter) => char.IsAsciiLetterOrDigit(letter) || letter is ' ' or (>= '가' and <= '힣') or (>= 'ㄱ' and <= 'ㅣ');
+}
