@@ -5,7 +5,7 @@ namespace Krel.Server;
 /// <summary>Thrown to undo all that a handler did and answer {"status":"false","due":…} with the members of the details.</summary>
 public sealed class Refusal(string due, object? details = null) : Exception(due)
 {
-    public string Due => due;
+    public string Due => Message;
 
     public object? Details => details;
 
