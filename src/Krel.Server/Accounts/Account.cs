@@ -31,10 +31,10 @@ public sealed partial class Account
     public int RagePercentLevel { get; set; } = 1;
     public int RageMultiplierLevel { get; set; } = 1;
     public int MultishotLevel { get; set; } = 1;
-    public int MagicDmgLevel { get; set; } = 1;
-    public int ManaBuffLevel { get; set; } = 1;
-    public int ManaCritLevel { get; set; } = 1;
-    public int MagicMultishotLevel { get; set; } = 1;
+    public int MagicDmgLevel { get; set; }
+    public int ManaBuffLevel { get; set; }
+    public int ManaCritLevel { get; set; }
+    public int MagicMultishotLevel { get; set; }
     public Dictionary<string, int> PlayerLevelStat { get; set; } = [];
 
     // Cards and decks

@@ -15,5 +15,6 @@ sealed class NicknameFeature : Feature
         request.Account.Nickname = nickname;
     }
 
-    static bool IsAllowed(char letter) => char.IsAsciiLetterOrDigit(letter) || letter is ' ' or (>= '가' and <= '힣') or (>= 'ㄱ' and <= 'ㅣ');
+    static bool IsAllowed(char letter) =>
+        char.IsAsciiLetterOrDigit(letter) || letter is ' ' or (>= '가' and <= '힣') or (>= 'ㄱ' and <= 'ㅣ');
 }

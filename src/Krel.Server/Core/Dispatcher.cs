@@ -98,7 +98,11 @@ sealed class Dispatcher
         JsonObject? forceUpdate = null;
         session.Copy.Forced.UnionWith(forced);
         if (result is JsonObject members)
-            (members["collab_data"], forceUpdate) = session.Copy.Update(JsonSerializer.SerializeToElement(request.Account, Json.Sent), packet.Id);
+        {
+            var visible = JsonSerializer.SerializeToElement(request.Account, Json.Sent);
+            (members["collab_data"], forceUpdate) = session.Copy.Update(visible, packet.Id);
+        }
+
         session.Save();
         return packet.Answer(result, forceUpdate);
     }

@@ -5,7 +5,8 @@ namespace Krel.Server;
 /// <summary>Sends mail to any account.</summary>
 public static class Mailbox
 {
-    public static void SendMail(this World world, Account to, string title, string content, params (string Goods, double Amount)[] attachments) =>
+    public static void SendMail(
+        this World world, Account to, string title, string content, params (string Goods, double Amount)[] attachments) =>
         to.MailList.Add(new Letter
         {
             MailId = (++to.MailsReceived).ToString(CultureInfo.InvariantCulture),
