@@ -1,0 +1,34 @@
+namespace Krel.Game.Foundation;
+
+/// <summary>The button that switches all sound off and on.</summary>
+public sealed class MuteUnMuteButton : Component
+{
+    public required SceneObject muted;
+    public required SceneObject unmuted;
+
+    public void OnClicked()
+    {
+        var sound = EffectSoundManager.instance;
+        if (sound.bgmMute)
+        {
+            sound.ListenBGM();
+            sound.ListenSFX();
+        }
+        else
+        {
+            sound.MuteBGM();
+            sound.MuteSFX();
+        }
+
+        ShowFace();
+    }
+
+    protected override void OnCreate() => ShowFace();
+
+    void ShowFace()
+    {
+        var isMuted = EffectSoundManager.instance is { bgmMute: true };
+        muted.SetActive(isMuted);
+        unmuted.SetActive(!isMuted);
+    }
+}
