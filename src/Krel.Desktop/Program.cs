@@ -1,1 +1,16 @@
-return 0;
+using Krel.Desktop;
+
+try
+{
+    if (Options.Parse(args) is { } options)
+    {
+        Launcher.Play(options);
+    }
+
+    return 0;
+}
+catch (StartupException error)
+{
+    Console.Error.WriteLine($"krel: {error.Message.ReplaceLineEndings(" ")}");
+    return 1;
+}
