@@ -14,6 +14,19 @@ public sealed record GameSettings
     /// <summary>The identity that the local sign-in stands for.</summary>
     public string Uid { get; init; } = "player";
 
+    /// <summary>The desktop signs in with <see cref="Uid"/> and asks for test servers; a device goes through the sign-in services.</summary>
+    public bool IsDesktop { get; init; } = true;
+
+    public string WebClientId { get; init; } = "krel-local";
+
+    /// <summary>Writes every request and answer to the log, without session keys and tokens.</summary>
+    public bool LogPackets { get; init; }
+
+    /// <summary>The accounts that are not shown server notices.</summary>
+    public IReadOnlyList<string> NoticeExemptUids { get; init; } = [];
+
+    public string Salt { get; init; } = "k9@Lw&3Tq!";
+
     public int ChatPort { get; init; } = DefaultChatPort;
 
     public string StorePageUrl { get; init; } = "https://example.com/krel/store";

@@ -1,3 +1,5 @@
+using Krel.Game.Foundation;
+
 namespace Krel.Game.Data;
 
 // Shorthands for reading answers. Values are read through their text, so it does not matter whether the server quoted them.
@@ -19,6 +21,9 @@ public sealed partial class JSONObject
     public bool IsTrue(string name) => Is(name, "true");
 
     public string Text(string name) => Field(name).As<string>();
+
+    /// <summary>The text that a Base64 member carries; empty if there is no such member.</summary>
+    public string Decoded(string name) => StringConverter.DecodeBase64OrRaw(GetField(name)?.ToString());
 
     public int Int(string name) => Field(name).As<int>();
 

@@ -1,0 +1,62 @@
+using Krel.Game.Data;
+
+namespace Krel.Game.Session;
+
+// Decks and the card collection.
+public sealed partial class KrelClient
+{
+    const string MainDeckName = "next_round_deck";
+
+    /// <summary>The deck that the deck screens are editing: "next_round_deck", "pvp_deck" or "tower_deck".</summary>
+    public static string targetDeckName = MainDeckName;
+
+    /// <summary>The card whose trans-upgrade is waiting for its answer, or -1.</summary>
+    public int upgradeTransLevelCardIndex = -1;
+
+    /// <summary>The deck that <see cref="targetDeckName"/> names, if it names one.</summary>
+    public static List<int>? TargetDeck => targetDeckName switch
+    {
+        MainDeckName => playerData.next_round_deck,
+        "pvp_deck" => playerData.pvp_deck,
+        "tower_deck" => playerData.tower_deck,
+        _ => null,
+    };
+
+    public void AssignCard(int cardId, int cardSlotIndex) => SendBlockingAll(
+        "assign_card",
+        NewArgs().AddField("card_index", cardId).AddField("card_slot_index", cardSlotIndex).AddField("card_deck_name", targetDeckName),
+        OnResponseAssignCard);
+
+    public void RemoveCard(int cardSlotIndex) => SendBlockingAll(
+        "remove_card",
+        NewArgs().AddField("card_slot_index", cardSlotIndex).AddField("card_deck_name", targetDeckName),
+        OnResponseRemoveCard);
+
+    public void CardDeckChangeOrder() => SendRequest("card_deck_changed_order");
+
+    public void GetDeckExpectedPower(string? deckName = null) =>
+        SendRequest("get_deck_expected_power", NewArgs().AddField("card_deck_name", deckName ?? targetDeckName));
+
+    public void UpgradeCard(int cardId) => SendRequest("upgrade_card", NewArgs().AddField("card_id", cardId));
+
+    public void UpgradeLimitedCard(int cardId) => SendRequest("upgrade_limited_card", NewArgs().AddField("card_id", cardId));
+
+    public void DissolutionCard(int cardId) => SendRequest("dissolution_card", NewArgs().AddField("card_id", cardId));
+
+    public void DissolutionCardAll() => SendRequest("dissolution_card_all");
+
+    public void UpgradeTransCardLevel(int cardIndex)
+    {
+        if (!HasEntry(playerData.card_trans_level, cardIndex) || playerData.card_trans_level[cardIndex] > 0)
+        {
+            return;
+        }
+
+        upgradeTransLevelCardIndex = cardIndex;
+        SendBlockingAll("upgrade_trans_card_level", NewArgs().AddField("card_index", cardIndex));
+    }
+
+    static void OnResponseAssignCard(JSONObject result) { }
+
+    static void OnResponseRemoveCard(JSONObject result) { }
+}

@@ -1,0 +1,46 @@
+using Krel.Game.Data;
+
+namespace Krel.Game.Session;
+
+// Drawing cards for crystals, gold and card pieces.
+public sealed partial class KrelClient
+{
+    /// <summary>The pack of the last crystal gacha, for drawing again.</summary>
+    public string prevGachaPack = "";
+
+    public void Gacha(string cardPack) => SendGacha("gacha", cardPack);
+
+    public void Gacha11(string cardPack) => SendGacha("gacha11", cardPack);
+
+    public void Gacha110(string cardPack) => SendGacha("gacha110", cardPack);
+
+    public void ReGacha() => Gacha(prevGachaPack);
+
+    public void ReGacha11() => Gacha11(prevGachaPack);
+
+    public void ReGacha110() => Gacha110(prevGachaPack);
+
+    public void LoadGachaPercentage(string cardPack) =>
+        SendBlockingAll("get_card_percentages_data", NewArgs().AddField("card_pack", cardPack));
+
+    public void LoadGachaPercentage(CardPacks packId) => LoadGachaPercentage(packId.ToString());
+
+    public void BuyDailyGoldGacha(string targetDeck) =>
+        SendBlockingAll("daily_card_buy_by_gold", NewArgs().AddField("card_pack", targetDeck));
+
+    public void BuyDailyGoldGachaAll(string targetDeck) =>
+        SendBlockingAll("daily_card_buy_by_gold_all", NewArgs().AddField("card_pack", targetDeck));
+
+    public void CardPieceGacha(string rank, string cardPack, int count) => SendBlockingAll(
+        "buy_card_piece_gacha",
+        NewArgs().AddField("rank", rank).AddField("count", count).AddField("target_pack", cardPack));
+
+    public void ConvertCardPieceToCrystal(string cardPack) =>
+        SendRequest("convert_card_piece_to_crystal", NewArgs().AddField("card_pack", cardPack));
+
+    void SendGacha(string eventName, string cardPack)
+    {
+        prevGachaPack = cardPack;
+        SendBlockingAll(eventName, NewArgs().AddField("card_pack", cardPack));
+    }
+}
