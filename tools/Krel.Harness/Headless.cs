@@ -221,7 +221,7 @@ public class Headless : IDisposable
         foreach (var spot in (ReadOnlySpan<Vector2>)[Align.Center, new(0.05f, 0.95f), new(0.95f, 0.05f)])
         {
             var point = target.ToWorld(target.Rect.At(spot));
-            if (new Rect(Vector2.Zero, Screen.Size).Contains(point) && Canvas.TopHit(point)?.IsWithin(target) == true)
+            if (Canvas.TopHit(point)?.IsWithin(target) == true)
             {
                 return point;
             }

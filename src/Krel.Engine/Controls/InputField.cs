@@ -72,9 +72,8 @@ public sealed class InputField : PointerHandler
 
     internal override void Click()
     {
-        Insert(composing);
-        Focus();
         var point = Label.Object.ToLocal(Input.PointerPosition);
+        CommitComposition();
         Edit(text, StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(gap => Vector2.Distance(Label.CaretPosition(gap), point)));
     }
 
@@ -131,12 +130,17 @@ public sealed class InputField : PointerHandler
                 Blur();
                 break;
             case Key.Enter:
-                // Leaving and coming back commits the syllable in progress and makes the input method forget it.
-                Blur();
-                Focus();
+                CommitComposition();
                 Submitted?.Invoke(text);
                 break;
         }
+    }
+
+    // Leaving and coming back commits the syllable in progress and makes the input method forget it.
+    void CommitComposition()
+    {
+        Blur();
+        Focus();
     }
 
     void StartTextInput()

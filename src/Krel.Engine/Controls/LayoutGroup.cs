@@ -27,6 +27,10 @@ public abstract class LayoutGroup : Component, IArranged
 
     bool IArranged.IsQueued { get; set; }
 
+    Axis? IArranged.FittedSide => FitsContent ? Along : null;
+
+    private protected virtual Axis Along => Axis.Vertical;
+
     private protected Rect Inner => new(Object.Rect.Min + new Vector2(Padding.Left, Padding.Bottom), Object.Size - Padding.Total);
 
     void IArranged.Arrange()

@@ -5,6 +5,9 @@ interface IArranged
 {
     bool IsQueued { get; set; }
 
+    /// <summary>The side of its own object that it sets, if any.</summary>
+    Axis? FittedSide { get; }
+
     void Arrange();
 }
 

@@ -8,11 +8,13 @@ public enum Axis
 
 /// <summary>
 /// A row, left to right, or a column, top to bottom. Flexible children share the free length; a child that came
-/// without a breadth (no height in a row, no width in a column) takes the group's.
+/// without a breadth (no height in a row, no width in a column) takes the group's, unless it sets that itself.
 /// </summary>
 public sealed class StackLayout(Axis axis) : LayoutGroup
 {
     readonly HashSet<SceneObject> stretched = [];
+
+    private protected override Axis Along => axis;
 
     private protected override void Arrange(List<SceneObject> children)
     {
@@ -37,7 +39,7 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
         foreach (var child in children)
         {
             var size = child.Flex > 0 ? child.Size.WithElement(along, Math.Max(0, free) * child.Flex / shares) : child.Size;
-            if (size[across] == 0 || stretched.Contains(child))
+            if ((size[across] == 0 || stretched.Contains(child)) && child.Find<IArranged>()?.FittedSide != (Axis)across)
             {
                 stretched.Add(child);
                 size[across] = Math.Max(0, inner.Size[across]);

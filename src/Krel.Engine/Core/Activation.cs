@@ -6,7 +6,8 @@ static class Activation
     // Hooks switch objects themselves, so each nested change works on its own stretch at the end of this list.
     static readonly List<Component> changed = [];
     static readonly List<Component> deferred = [];
-    static bool loading;
+    static bool holdsCreate;
+    static bool holdsEnable;
 
     public static void Refresh(SceneObject top)
     {
@@ -15,23 +16,31 @@ static class Activation
         Notify(start);
     }
 
+    /// <summary>Brings up a component that was put on an active object.</summary>
+    public static void Join(Component component)
+    {
+        changed.Add(component);
+        Notify(changed.Count - 1);
+    }
+
     /// <summary>Switches a whole scene on as one batch.</summary>
     public static void Load(IEnumerable<SceneObject> tops)
     {
-        loading = true;
+        holdsCreate = holdsEnable = true;
         foreach (var top in tops)
         {
             top.SetParent(null);
         }
 
-        // Creating a component may activate more of them; those join the list and are created in this loop too.
-        for (var i = 0; i < deferred.Count; i++)
+        // What an OnCreate spawns or switches on is created at once, for its caller to use, and enabled with the rest.
+        holdsCreate = false;
+        for (int i = 0, count = deferred.Count; i < count; i++)
         {
             Layouts.Flush();
             deferred[i].Create();
         }
 
-        loading = false;
+        holdsEnable = false;
         var start = changed.Count;
         changed.AddRange(deferred);
         deferred.Clear();
@@ -41,19 +50,22 @@ static class Activation
     static void Notify(int start)
     {
         var end = changed.Count;
-        if (loading)
-        {
-            deferred.AddRange(changed.Skip(start));
-        }
-        else if (end > start)
+        if (!holdsCreate && end > start)
         {
             Layouts.Flush();
             for (var i = start; i < end; i++)
             {
                 changed[i].Create();
             }
+        }
 
-            for (var i = start; i < end; i++)
+        for (var i = start; i < end; i++)
+        {
+            if (holdsEnable)
+            {
+                deferred.Add(changed[i]);
+            }
+            else
             {
                 changed[i].SyncRunning();
             }

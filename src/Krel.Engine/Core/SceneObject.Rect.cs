@@ -48,7 +48,7 @@ public sealed partial class SceneObject
     /// <summary>Anchored children are left alone by their parent's layout group.</summary>
     public bool IsAnchored => anchors != null;
 
-    /// <summary>Fades this control and everything below it.</summary>
+    /// <summary>Fades this object and everything below it.</summary>
     public float Opacity { get; set; } = 1;
 
     /// <summary>Nothing below this control is drawn or hit outside its rectangle.</summary>
@@ -58,7 +58,20 @@ public sealed partial class SceneObject
     public bool BlocksPointer { get; set; }
 
     /// <summary>The layer for the graphics here and below; without one they are the parent's, and controls at the top.</summary>
-    public Layer? Layer { get; set; }
+    public Layer? Layer
+    {
+        get;
+        set
+        {
+            var before = ShownLayer;
+            field = value;
+            FollowLayer(before);
+        }
+    }
+
+    internal Layer ShownLayer => Layer ?? Holder?.ShownLayer ?? Engine.Layer.Controls;
+
+    internal float ShownOpacity => Opacity * (Holder?.ShownOpacity ?? 1);
 
     internal LayoutGroup? Layout { get; set; }
 
@@ -76,6 +89,17 @@ public sealed partial class SceneObject
     public bool Contains(Vector2 screenPoint) => Rect.Contains(ToLocal(screenPoint));
 
     Vector2 AnchorPoint(Rect parent) => anchors is { } area ? parent.At(area.At(pivot)) : default;
+
+    void FollowLayer(Layer before)
+    {
+        if (IsActive && ShownLayer != before)
+        {
+            foreach (var graphic in FindAll<Graphic>().Where(graphic => graphic.IsRunning))
+            {
+                graphic.JoinLayer();
+            }
+        }
+    }
 
     void FollowAnchors(Rect from, Rect to)
     {

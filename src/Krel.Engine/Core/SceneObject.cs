@@ -70,13 +70,19 @@ public sealed partial class SceneObject : ISceneNode
     /// <param name="keepPlace">Keep the world position and the size instead of the local position.</param>
     public void SetParent(SceneObject? parent, bool keepPlace = false)
     {
+        // A pool or a late callback may still hold a destroyed object; it stays out of the scene.
+        if (!IsAlive)
+        {
+            return;
+        }
+
         parent ??= Scenes.Root;
         if (parent.IsWithin(this))
         {
             throw new ArgumentException($"{Name} cannot be put inside itself.", nameof(parent));
         }
 
-        var (place, from) = (keepPlace ? Position : default, Holder?.Rect ?? default);
+        var (place, from, layer) = (keepPlace ? Position : default, Holder?.Rect ?? default, ShownLayer);
         Detach();
         Holder = parent;
         parent.children.Add(this);
@@ -91,6 +97,7 @@ public sealed partial class SceneObject : ISceneNode
             FollowAnchors(from, parent.Rect);
         }
 
+        FollowLayer(layer);
         Activation.Refresh(this);
     }
 
@@ -120,8 +127,11 @@ public sealed partial class SceneObject : ISceneNode
         component.Object = this;
         components.Add(component);
         component.Attached();
-        component.Create();
-        component.SyncRunning();
+        if (IsActive)
+        {
+            Activation.Join(component);
+        }
+
         return component;
     }
 

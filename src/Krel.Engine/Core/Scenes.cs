@@ -66,7 +66,7 @@ public static class Scenes
         requested = null;
         Unload(top => !top.IsKept);
         ActiveName = name;
-        Guard.Run(() => Activation.Load([.. builders[name]().Select(node => node.Object)]));
+        Guard.Run(builders[name], static build => Activation.Load([.. build().Select(node => node.Object)]));
     }
 
     internal static void Reset()

@@ -42,7 +42,7 @@ public sealed class Camera : Pass
         painter.View = View();
         foreach (var graphic in shown)
         {
-            graphic.Draw(painter, graphic.Object.Opacity);
+            graphic.Draw(painter, graphic.Object.ShownOpacity);
         }
 
         painter.PopClip();

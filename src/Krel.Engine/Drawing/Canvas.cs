@@ -16,6 +16,12 @@ public sealed class Canvas : Pass
     /// <summary>The front-most object of any canvas that takes the pointer there.</summary>
     public static SceneObject? TopHit(Vector2 screenPoint)
     {
+        // The bars of a letterboxed window must not reach controls that are parked outside the screen.
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(screenPoint))
+        {
+            return null;
+        }
+
         for (var i = All.Count - 1; i >= 0; i--)
         {
             if (All[i] is Canvas { Object.IsShown: true } canvas && Hit(canvas.Object, screenPoint, null) is { } hit)
@@ -43,7 +49,7 @@ public sealed class Canvas : Pass
         if (Object.IsShown)
         {
             painter.View = Matrix4x4.Identity;
-            Draw(Object, painter, 1);
+            Draw(Object, painter, Object.Holder!.ShownOpacity);
         }
     }
 

@@ -18,23 +18,26 @@ public abstract class Graphic : Component
     /// <summary>Adds light instead of covering.</summary>
     public bool Additive { get; set; }
 
-    /// <summary>Taken from the object tree when the graphic is enabled.</summary>
+    /// <summary>Follows the object tree while the graphic is enabled.</summary>
     public Layer Layer { get; private set; }
 
     private protected virtual Matrix4x4 Pose => Object.World;
 
-    protected override void OnCreate() => Layer = LayerOf(Object);
+    protected override void OnCreate() => Layer = Object.ShownLayer;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => JoinLayer();
+
+    protected override void OnDisable() => LeaveLayer();
+
+    internal void JoinLayer()
     {
-        Layer = LayerOf(Object);
+        LeaveLayer();
+        Layer = Object.ShownLayer;
         if (Layer != Layer.Controls)
         {
             Camera.GraphicsOf(Layer).Add(this);
         }
     }
-
-    protected override void OnDisable() => Camera.GraphicsOf(Layer).Remove(this);
 
     internal void Draw(Painter painter, float opacity)
     {
@@ -45,7 +48,7 @@ public abstract class Graphic : Component
         }
     }
 
-    private protected static Layer LayerOf(SceneObject? node) => node == null ? Layer.Controls : node.Layer ?? LayerOf(node.Holder);
-
     private protected abstract void Paint(Painter painter, Color color);
+
+    void LeaveLayer() => Camera.GraphicsOf(Layer).Remove(this);
 }

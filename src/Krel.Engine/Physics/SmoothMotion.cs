@@ -48,16 +48,12 @@ public class SmoothMotion : Component
     {
     }
 
+    // A coordinate that game code has set since the last frame stays as it is; the others go back to their true values.
     void Restore()
     {
-        if (Object.LocalPosition == shown)
-        {
-            Object.LocalPosition = actual;
-        }
-        else
-        {
-            // Game code has put the object somewhere else since the last frame.
-            previous = Object.LocalPosition;
-        }
+        var position = Object.LocalPosition;
+        var untouched = Vector3.Equals(position, shown);
+        previous = Vector3.ConditionalSelect(untouched, previous, position);
+        Object.LocalPosition = Vector3.ConditionalSelect(untouched, actual, position);
     }
 }

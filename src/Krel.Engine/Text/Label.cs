@@ -47,6 +47,13 @@ public sealed class Label : Graphic, IArranged
 
     bool IArranged.IsQueued { get; set; }
 
+    Axis? IArranged.FittedSide => Fit switch
+    {
+        TextFit.Width => Axis.Horizontal,
+        TextFit.Height => Axis.Vertical,
+        _ => null,
+    };
+
     /// <summary>Where a caret stands before that many UTF-16 units of a text without tags, in the object's space.</summary>
     public Vector2 CaretPosition(int index)
     {
