@@ -1,0 +1,159 @@
+using SkiaSharp;
+
+namespace Krel.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    [Fact]
+    public void TheStageSortsByOrderThenDepthAndLiesUnderHigherPasses()
+    {
+        var (front, near, far) = (Solid(Red).Scaled(0.5f).At(0, 0, 9), Solid(Green).At(0, 0, 1), Solid(Blue).Scaled(2).At(0, 0, 2));
+        front.SortingOrder = 1;
+        Game.Show(Canvas.FullScreen("Menus", 1, Box(Color.White, 20)), World(Layer.Stage, front, near, far, Solid(Red).At(0, 2.55f)));
+
+        new Shot(Game).Has(Color.White, 0, 0).Has(Red, 20, 0).Has(Green, 40, 0).Has(Blue, 90, 0).Has(Red, 0, 960 - 493);
+    }
+
+    [Fact]
+    public void CardsShrinkWithDistanceTurnInPerspectiveAndHideBehindTheCamera()
+    {
+        var turned = Solid(Blue).At(0, -20, 50);
+        turned.Object.LocalRotation = new Vector3(0, 60, 0);
+        Game.Show(World(Layer.Cards, Solid(Red).At(0, 20, 100), Solid(Green).At(0, 0, 200), turned, Solid(Color.White).At(0, 0, -100)));
+
+        var shot = new Shot(Game).Has(Green, 0, 0);
+        Assert.Equal(166, shot.Extent(Red).Size.X, 2.0);
+        Assert.Equal(83, shot.Extent(Green).Size.X, 2.0);
+        Assert.True(shot.Extent(Blue).Max.X > 5 - shot.Extent(Blue).Min.X, "The nearer half is the wider one.");
+    }
+
+    [Fact]
+    public void AGraphicFollowsItsParentsLayerAndOpacity()
+    {
+        var (sprite, cards) = (Solid(Red).At(0, 0, 100), World(Layer.Cards).Faded(0.5f));
+        Game.Show(World(Layer.Stage, sprite), cards);
+
+        sprite.Object.SetParent(cards);
+
+        Assert.Equal(166, new Shot(Game).Extent(new Color(0.5f, 0, 0)).Size.X, 2.0);
+    }
+
+    [Theory]
+    [InlineData("#FFFFFF", 0, "#FF0000")]
+    [InlineData("#808080", 0, "#800000")]
+    [InlineData("#FFFFFF", 0.5f, "#FF8080")]
+    [InlineData("#000000", 1, "#FFFFFF")]
+    [InlineData("#FFFFFF80", 1, "#808080")]
+    public void ATintMultipliesAndThenFadesTowardWhite(string tint, float white, string expected)
+    {
+        Image Tinted(Sprite sprite) => new Image { Sprite = sprite, Color = Color.Hex(tint), TintStrength = white }.OnNewObject().Sized(100, 100);
+        ShowControls(
+            Tinted(Assets.Sprite("Halves")!),
+            Tinted(new PanelSprite { Fill = Red }).At(0, 200),
+            Tinted(new PanelSprite { Fill = Red, FillBottom = Red }).At(0, 400));
+
+        new Shot(Game).Has(Color.Hex(expected), -25, 0).Has(Color.Hex(expected), 0, 200).Has(Color.Hex(expected), 0, 400);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0, "#FF0000")]
+    [InlineData(-1, 1, 1, "#0000FF")]
+    [InlineData(0, 1, 1, "#000000")]
+    [InlineData(1, 0, 1, "#000000")]
+    public void AScaleMirrorsOrHides(float x, float y, float z, string left)
+    {
+        var picture = new Image { Sprite = Assets.Sprite("Halves") }.OnNewObject().Sized(100, 100).Blocking();
+        ShowControls(new SceneObject("Holder", picture) { LocalScale = new Vector3(x, y, z) });
+
+        new Shot(Game).Has(Color.Hex(left), -25, 0);
+        Assert.Equal(x * y != 0, Canvas.TopHit(Screen.Size / 2) != null);
+    }
+
+    [Fact]
+    public void AClipCutsDrawingAndHitsButNotANestedCanvas()
+    {
+        var nested = Box(Blue).At(200, 0).Blocking().With(new Canvas { Order = 1 });
+        var window = new SceneObject("Window", Box(Red, 400).Blocking(), nested).Sized(100, 100).Clipped();
+        ShowControls(window, Box(Green).At(250, 0).Blocking());
+
+        var shot = new Shot(Game).Has(Blue, 225, 0).Has(Green, 275, 0);
+        Assert.Equal(new Rect(-50, -50, 100, 100), shot.Extent(Red));
+        Assert.Null(Canvas.TopHit(Screen.Size / 2 + new Vector2(0, 100)));
+        Assert.Same(nested.Object, Canvas.TopHit(Screen.Size / 2 + new Vector2(225, 0)));
+
+        window.Opacity = 0;
+        new Shot(Game).Has(Green, 225, 0);
+    }
+
+    [Fact]
+    public void ASlicedPictureKeepsItsBorderAndABarFillsFromTheLeft()
+    {
+        ShowControls(
+            new Image { Sprite = Assets.Sprite("Frame")!.Sliced(30) }.OnNewObject().Sized(600, 300),
+            new Image { Sprite = Sprite.Solid, Color = Green, FillAmount = 0.25f }.OnNewObject().Sized(400, 20).At(0, 500));
+
+        var shot = new Shot(Game);
+        Assert.Equal(new Rect(-280, -130, 560, 260), shot.Extent(Blue));
+        Assert.Equal(new Rect(-200, 490, 100, 20), shot.Extent(Green));
+    }
+
+    [Fact]
+    public void ParticlesFlyInPixelsAndDie()
+    {
+        var sparks = new ParticleSystem { Sprite = Sprite.Solid, Color = Red, Burst = 3, Speed = 400, Direction = 90, FadeOut = 0 };
+        Game.Show(World(Layer.Stage, sparks.OnNewObject())).Run(0.5);
+        new Shot(Game).Has(Red, 0, 200);
+
+        Game.Run(0.6);
+        Assert.Equal(0, sparks.Count);
+    }
+
+    [Fact]
+    public void AWideTargetIsLetterboxedAndItsBarsTakeNoPointer()
+    {
+        ShowControls(Box(Red, 9000).Blocking());
+        using var bitmap = new SKBitmap(400, 192);
+        using var canvas = new SKCanvas(bitmap);
+        Game.Draw(canvas, 400, 192);
+
+        Assert.Equal((SKColors.Black, SKColors.Red), (bitmap.GetPixel(145, 96), bitmap.GetPixel(146, 96)));
+        Assert.Null(Canvas.TopHit(Renderer.ToScreen(new Vector2(145, 96), new Vector2(400, 192))));
+        Assert.NotNull(Canvas.TopHit(Renderer.ToScreen(new Vector2(147, 96), new Vector2(400, 192))));
+    }
+
+    [Fact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        var panel = new PanelSprite { Fill = Red, FillBottom = Blue, Radius = 9, Outline = Green, OutlineWidth = 3, Gloss = 0.3f, Lip = 4 };
+        var spinner = new Image { Sprite = panel, FillAmount = 0.5f }.OnNewObject().Sized(200, 80);
+        Game.Show(
+            World(Layer.Stage, new SpriteRenderer { Sprite = Assets.Sprite("Halves"), TintStrength = 0.5f }.OnNewObject().With(new Body())),
+            Canvas.FullScreen("Menus", 1,
+                spinner.Clipped().With(Animator.Looping(1, clip => clip.Angle(spinner, (0, 0), (1, 360)))),
+                new Image { Sprite = Assets.Sprite("Frame")!.Sliced(30) }.OnNewObject().Sized(300, 200),
+                new ParticleSystem { Sprite = Sprite.Solid, Rate = 10, Lifetime = 0.5f }.OnNewObject(),
+                new Label { Text = "골드 <color=red>5</color>", OutlineWidth = 3 }.OnNewObject()));
+        spinner.Object.MoveXTo(100, 60);
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+
+        long AllocatedInTwoSeconds()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 120; frame++)
+            {
+                Game.Step().Draw(canvas, 108, 192);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedInTwoSeconds();
+        Assert.Equal(0, AllocatedInTwoSeconds());
+    }
+
+    static SpriteRenderer Solid(Color color) => new SpriteRenderer { Sprite = Sprite.Solid, Color = color }.OnNewObject();
+
+    static SceneObject World(Layer layer, params ISceneNode[] graphics) =>
+        new SceneObject("World", graphics).OnLayer(layer).With(new Camera { Layer = layer });
+}

@@ -1,0 +1,71 @@
+namespace Krel.Engine.Tests;
+
+public sealed class LifecycleTests : EngineTest
+{
+    readonly List<string> calls = [];
+
+    [Fact]
+    public void HooksRunInOrderAndDestroyingWaitsForTheEndOfTheFrame()
+    {
+        var probe = new Probe(calls.Add).OnNewObject().Inactive();
+        Game.Show(probe);
+        Assert.Empty(calls);
+
+        probe.Object.SetActive(true);
+        probe.Object.Destroy();
+        Assert.True(probe.IsAlive);
+        Game.Step(2);
+
+        Assert.Equal(["create", "enable", "start", "physics", "frame", "late", "disable", "destroy"], calls);
+        Assert.False(probe.IsAlive);
+    }
+
+    [Fact]
+    public void ALoadCreatesEverythingBeforeEnablingAndWhatItSpawnsAtOnce()
+    {
+        Probe Named(string name) => new(hook => calls.Add($"{hook} {name}"));
+        var spawner = Probe.On("create", () =>
+        {
+            Scenes.Spawn(Named("spawned").OnNewObject()).With(Named("attached"));
+            calls.Add("returned");
+        });
+
+        Game.Show(Named("a").OnNewObject(), spawner.OnNewObject(), Named("b").OnNewObject());
+
+        Assert.Equal(["create a", "create spawned", "create attached", "returned", "create b", "enable a"], calls.Take(6));
+        Assert.Equal(4, calls.Count(call => call.StartsWith("enable")));
+    }
+
+    [Fact]
+    public void OnlyKeptObjectsOutliveALoadAndDestroyedOnesStayOut()
+    {
+        var (kept, lost) = (new SceneObject("Kept"), new SceneObject("Lost"));
+        Game.Show(lost.Add(kept));
+        kept.KeepAcrossScenes();
+        Game.Show();
+
+        Scenes.Spawn(lost);
+
+        Assert.Equal([kept], Scenes.TopObjects);
+        Assert.False(lost.IsAlive);
+    }
+
+    [Fact]
+    public void FindingSeesActiveObjectsOnly()
+    {
+        var shown = new SceneObject("Monster").Tagged("Enemy");
+        Game.Show(new SceneObject("Pool", new SceneObject("Monster").Tagged("Enemy")).Inactive(), shown);
+
+        Assert.Same(shown, Scenes.Find("Monster"));
+        Assert.Equal([shown], Scenes.FindWithTag("Enemy"));
+    }
+
+    [Fact]
+    public void AnExceptionEndsThatOneCall()
+    {
+        Game.Show(Probe.On("frame", () => throw new InvalidOperationException()).OnNewObject(), new Probe(calls.Add).OnNewObject()).Step();
+
+        Assert.Equal(2, calls.Count(call => call == "frame"));
+        TakeErrors(2);
+    }
+}
