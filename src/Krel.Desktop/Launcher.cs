@@ -17,6 +17,7 @@ static class Launcher
             }
         };
 
+        var performance = options.Verbose ? new PerformanceLog() : null;
         using var quit = new QuitRequest();
         var assets = Assets.Locate();
 
@@ -45,7 +46,7 @@ static class Launcher
                 Key = options.Key,
                 Uid = options.Uid,
             });
-            new GameLoop(window, quit, options.Verbose ? new PerformanceLog() : null).Run();
+            new GameLoop(window, quit, performance).Run();
         }
         finally
         {

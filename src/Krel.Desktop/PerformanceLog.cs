@@ -8,6 +8,7 @@ sealed class PerformanceLog
     const double IntervalSeconds = 5;
     const int Megabyte = 1024 * 1024;
 
+    readonly long launchedAt = Stopwatch.GetTimestamp();
     readonly Stopwatch interval = new();
     int frames;
     int drawnFrames;
@@ -16,8 +17,7 @@ sealed class PerformanceLog
     {
         if (!interval.IsRunning)
         {
-            using var process = Process.GetCurrentProcess();
-            Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalSeconds:F2} s");
+            Log.Info($"First frame after {Stopwatch.GetElapsedTime(launchedAt).TotalSeconds:F2} s");
             interval.Start();
             return;
         }

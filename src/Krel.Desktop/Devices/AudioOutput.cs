@@ -12,6 +12,7 @@ sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput()
     {
+        SilenceAlsaWarnings();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioMixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
@@ -23,6 +24,21 @@ sealed unsafe class AudioOutput : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    // On a Linux machine without a sound card, ALSA would print a screenful about it.
+    static void SilenceAlsaWarnings()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var export))
+        {
+            var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)export;
+            setHandler(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
+    }
 
     // Runs on the audio thread.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
