@@ -13,7 +13,13 @@ static class MeasuringCommand
             .ToDictionary(type => type.Name.Replace(typeof(T).Name[1..], "").ToLowerInvariant());
         string[] all = [.. known.Keys.Order()];
         var names = new Argument<string[]>("name") { Description = "Which to run; all of them when none is named." };
-        names.AcceptOnlyFromAmong(all);
+        names.Validators.Add(result =>
+        {
+            if (result.Tokens.FirstOrDefault(token => !known.ContainsKey(token.Value)) is { } unknown)
+            {
+                result.AddError($"There is no {name} '{unknown.Value}'. Known: {string.Join(", ", all.DefaultIfEmpty("none"))}.");
+            }
+        });
 
         var command = new Command(name, description) { names };
         command.SetAction(parsed =>
