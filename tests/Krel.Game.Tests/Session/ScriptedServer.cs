@@ -28,11 +28,20 @@ sealed class ScriptedServer : HttpMessageHandler
         public TaskCompletionSource<HttpResponseMessage> Response { get; } = new();
 
         public void Answer(string result, string more = "") =>
-            Reply(KRELNetworkingSecure.Encrypt($$"""{"packet_id":0,"result":{{result}}{{more}}}"""));
+            Reply(KRELNetworkingSecure.Encrypt(SevenBit($$"""{"packet_id":0,"result":{{result}}{{more}}}""")));
 
-        // From a pool thread, where the client's continuations run inline: the reply has arrived when this returns.
-        public void Reply(string body) => Task.Run(() => Response.SetResult(new() { Content = new StringContent(body) })).Wait();
+        public void Reply(string body) => Deliver(() => Response.TrySetResult(new() { Content = new StringContent(body) }));
 
-        public void Drop() => Task.Run(() => Response.SetException(new HttpRequestException("Connection reset."))).Wait();
+        public void Drop() => Deliver(() => Response.TrySetException(new HttpRequestException("Connection reset.")));
+
+        static string SevenBit(string json) => string.Concat(json.Select(c => char.IsAscii(c) ? $"{c}" : $"\\u{(int)c:x4}"));
+
+        // Without the test's synchronisation context the client's continuations run inline, so the reply is there for the next frame.
+        static void Deliver(ThreadStart complete)
+        {
+            var thread = new Thread(complete);
+            thread.Start();
+            thread.Join();
+        }
     }
 }
