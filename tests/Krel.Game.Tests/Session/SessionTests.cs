@@ -9,13 +9,18 @@ public class SessionTests
     const string LoggedIn = """{"session_key":"secret-key"}""";
 
     [Fact]
-    public void TheServerListSkipsBrokenEntriesAndThePreferredServerIsChosen()
+    public void TheServerListSkipsBrokenEntriesAndTheChoiceIsOpenUntilLogin()
     {
         using var session = ScriptedSession.Connected(""" "단비@a", "broken", "태풍@b", "새 서버@c", "단비@d" """);
 
         Assert.Equal(["단비", "태풍", "새 서버"], KrelClient.server_hosts.Keys);
         Assert.Equal(["a", "d"], KrelClient.server_hosts["단비"]);
         Assert.Equal("http://b/", session.Client.GetTargetUrl());
+
+        session.Client.SelectServiceServer("새 서버");
+        session.Client.Login();
+        session.Answer("login", LoggedIn).Client.SelectServiceServer("태풍");
+        Assert.Equal("http://c/", session.Client.GetTargetUrl());
     }
 
     [Theory]

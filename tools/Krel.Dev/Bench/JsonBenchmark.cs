@@ -53,7 +53,8 @@ sealed class JsonBenchmark : IBenchmark
         async Task<string> Post(string eventName, JSONObject arguments)
         {
             var request = new JSONObject().AddField("event_name", eventName).AddField("event_data", arguments.AddField("packet_id", 0));
-            using var form = new FormUrlEncodedContent([new("data", KRELNetworkingSecure.Encrypt(StringConverter.EncodeBase64(request.Print())))]);
+            var data = KRELNetworkingSecure.Encrypt(StringConverter.EncodeBase64(request.Print()));
+            using var form = new FormUrlEncodedContent([new("data", data)]);
             using var response = await http.PostAsync(server.Url, form);
             return KRELNetworkingSecure.Decrypt(await response.Content.ReadAsStringAsync());
         }

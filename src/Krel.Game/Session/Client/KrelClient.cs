@@ -19,6 +19,15 @@ public sealed partial class KrelClient : KRELNetworkingClient
 
     public void SetStatusText(string text) => Scenes.Find("StartSceneOnlineStatusText")?.Find<Label>()?.Text = text;
 
+    /// <summary>Only until login: a new target starts the packet numbers again, which the session's server would take for repeats.</summary>
+    public override void SelectServiceServer(string targetServer)
+    {
+        if (sessionKey.Length == 0)
+        {
+            base.SelectServiceServer(targetServer);
+        }
+    }
+
     public override void Login()
     {
         base.Login();
