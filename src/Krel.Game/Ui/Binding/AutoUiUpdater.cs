@@ -1,27 +1,29 @@
 namespace Krel.Game.Ui;
 
-/// <summary>A widget that shows player data: when it is enabled, and again whenever a field that it names changes.</summary>
-public class AutoUiUpdater : Component, IDataBound
+/// <summary>Shows player data fields: when it is enabled, and whenever one of them changes while it is visible.</summary>
+public class AutoUiUpdater(params List<string> paths) : Component, IDataBound
 {
-    /// <summary>Field paths. Changes are announced by top-level name, so a dotted path is read on enabling but does not follow them.</summary>
-    public List<string> valueNames = [];
+    /// <summary>Field paths. A dotted path is read, but only a top-level name is told of a change set.</summary>
+    public List<string> valueNames = paths;
 
-    IReadOnlyList<string> IDataBound.ValueNames => valueNames;
+    List<string> IDataBound.ValueNames => valueNames;
 
     public void DetectAndUpdate()
     {
-        if (DataBinding.Read(valueNames, Object) is { } values)
+        if (DataBinding.Read(valueNames, dotted: true, ReportUnknown) is { } values)
         {
             ReflectionUpdate(values);
         }
     }
 
-    /// <param name="values">One for each of <see cref="valueNames"/>.</param>
-    public virtual void ReflectionUpdate(List<object?> values) => DataBinding.ShowAmount(Object, values);
+    /// <param name="values">In the order of <see cref="valueNames"/>; null for a field that holds nothing.</param>
+    public virtual void ReflectionUpdate(List<object> values) => DataBinding.ShowAsNumber(Object, values);
 
     protected override void OnEnable()
     {
         Object.Tag = DataBinding.Tag;
         DetectAndUpdate();
     }
+
+    void ReportUnknown(string path) => Log.Error($"{DataBinding.UnknownField} : {path} / gameobject name : {Object.Name}");
 }

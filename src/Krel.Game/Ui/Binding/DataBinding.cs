@@ -5,22 +5,22 @@ using Krel.Game.Session;
 
 namespace Krel.Game.Ui;
 
-/// <summary>Keeps the widgets that show player data up to date.</summary>
+/// <summary>Keeps the visible widgets and popups in step with the player data fields that they name.</summary>
 public static class DataBinding
 {
-    /// <summary>Only objects with this tag are refreshed.</summary>
+    /// <summary>Marks the objects that a refresh visits.</summary>
     public const string Tag = "AutoUpdate";
 
-    public const string UnknownFieldMessage = "PlayerData에 존재 하지 않는 property 입니다. PlayerData를 확인하세요.";
+    internal const string UnknownField = "PlayerData에 존재 하지 않는 property 입니다. PlayerData를 확인하세요.";
 
-    /// <summary>Has every active widget read again that lists exactly this name.</summary>
+    /// <summary>Has every active widget that lists exactly this name read its values again.</summary>
     public static void Refresh(string valueName)
     {
         try
         {
             foreach (var widget in Scenes.FindWithTag(Tag).SelectMany(tagged => tagged.Components.OfType<IDataBound>()).ToList())
             {
-                for (var times = widget.ValueNames.Count(name => name == valueName); times > 0; times--)
+                for (var listed = widget.ValueNames.Count(name => name == valueName); listed > 0; listed--)
                 {
                     widget.DetectAndUpdate();
                 }
@@ -32,44 +32,41 @@ public static class DataBinding
         }
     }
 
-    /// <summary>
-    /// The values at these dotted field paths. Null if a path names no field, which is logged, or leads through a record that the
-    /// server has not sent yet.
-    /// </summary>
-    public static List<object?>? Read(IReadOnlyList<string> paths, SceneObject reader)
+    /// <summary>One value per path; none if a path names no field, which is reported, or leads through an absent record.</summary>
+    internal static List<object>? Read(List<string> paths, bool dotted, Action<string> reportUnknown)
     {
-        var values = new List<object?>(paths.Count);
+        var values = new List<object>(paths.Count);
         foreach (var path in paths)
         {
             object? value = KRELNetworkingBone.playerData;
-            foreach (var name in path.Split('.'))
+            foreach (var name in dotted ? path.Split('.') : [path])
             {
-                if (value is null)
+                if (value == null)
                 {
                     return null;
                 }
 
                 if (JsonToObject.FieldOf(value, name) is not { } field)
                 {
-                    Log.Error($"{UnknownFieldMessage} : {path} / gameobject name : {reader.Name}");
+                    reportUnknown(path);
                     return null;
                 }
 
                 value = field.GetValue(value);
             }
 
-            values.Add(value);
+            values.Add(value!);
         }
 
         return values;
     }
 
-    /// <summary>The default display: the first value as an amount, on the object's own label if it has one.</summary>
-    public static void ShowAmount(SceneObject widget, List<object?> values)
+    /// <summary>Writes the first value as a number on the object's own label, if it has one.</summary>
+    internal static void ShowAsNumber(SceneObject widget, List<object> values)
     {
-        if (widget.Find<Label>() is { } label && values is [{ } amount, ..])
+        if (values is [var first, ..] && widget.Find<Label>() is { } label)
         {
-            label.Text = ToStringWithUnit.GetValueWithUnit2(Convert.ToDouble(amount, CultureInfo.InvariantCulture));
+            label.Text = ToStringWithUnit.GetValueWithUnit2(Convert.ToDouble(first, CultureInfo.InvariantCulture));
         }
     }
 }

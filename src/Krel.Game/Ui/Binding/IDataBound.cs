@@ -1,10 +1,9 @@
 namespace Krel.Game.Ui;
 
-/// <summary>A widget or popup that shows fields of the player data.</summary>
-public interface IDataBound
+/// <summary>A widget or popup that shows player data fields.</summary>
+interface IDataBound
 {
-    IReadOnlyList<string> ValueNames { get; }
+    List<string> ValueNames { get; }
 
-    /// <summary>Reads the named values and shows them.</summary>
     void DetectAndUpdate();
 }

@@ -1,3 +1,5 @@
+using Krel.Game.Session;
+
 namespace Krel.Game.Ui;
 
 /// <summary>Opens and closes the popups of its scene by number, and answers the back key.</summary>
@@ -126,7 +128,7 @@ public sealed class PopupManager : Component
 
     public void RemoveAutoCancel() => notPopupButAbleToCancelAction = null;
 
-    public void QuitGame() => Device.Platform.Quit();
+    public void QuitGame() => KRELNetworkingBone.QuitApplication();
 
     internal static void CallPopupStart(SceneObject popup) => popup.Find<PopupObjectParent>()?.PopupStart();
 
