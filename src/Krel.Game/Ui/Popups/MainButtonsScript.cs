@@ -9,5 +9,5 @@ public sealed class MainButtonsScript : Component
 
     public void OpenMail() => PopupManager.instance.PopupWithAutoCancel(InGameIndex.mail, null);
 
-    public void GoMain() => KrelClient.GetInstance().SetGameMode("main", 0);
+    public void GoMain() => KrelClient.GetInstance.SetGameMode("main", 0);
 }
