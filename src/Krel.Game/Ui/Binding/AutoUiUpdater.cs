@@ -25,5 +25,6 @@ public class AutoUiUpdater(params List<string> paths) : Component, IDataBound
         DetectAndUpdate();
     }
 
-    void ReportUnknown(string path) => Log.Error($"{DataBinding.UnknownField} : {path} / gameobject name : {Object.Name}");
+    void ReportUnknown(string path) =>
+        Log.Error($"PlayerData에 존재 하지 않는 property 입니다. PlayerData를 확인하세요. : {path} / gameobject name : {Object.Name}");
 }

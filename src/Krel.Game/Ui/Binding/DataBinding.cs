@@ -11,8 +11,6 @@ public static class DataBinding
     /// <summary>Marks the objects that a refresh visits.</summary>
     public const string Tag = "AutoUpdate";
 
-    internal const string UnknownField = "PlayerData에 존재 하지 않는 property 입니다. PlayerData를 확인하세요.";
-
     /// <summary>Has every active widget that lists exactly this name read its values again.</summary>
     public static void Refresh(string valueName)
     {

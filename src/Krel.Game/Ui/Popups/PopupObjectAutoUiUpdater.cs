@@ -31,6 +31,6 @@ public class PopupObjectAutoUiUpdater(params List<string> names) : PopupObjectPa
     static void ReportUnknown(string name)
     {
         Log.Info(name);
-        Log.Error(DataBinding.UnknownField);
+        Log.Error("PlayerData에 존재 하지 않는 property 입니다. PlayerData를 확인하세요.");
     }
 }
