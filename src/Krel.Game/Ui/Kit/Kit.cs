@@ -34,7 +34,11 @@ public static partial class Kit
     public static Image Icon(string name, float size = 64) => Picture("Icons/" + name, size, size);
 
     /// <summary>The icon of a goods key, or a general one for a key that has none.</summary>
-    public static Sprite? GoodsIcon(string key) => Assets.Sprite(Assets.HasSprite("Icons/" + key) ? "Icons/" + key : "Icons/goods");
+    public static Sprite? GoodsIcon(string key)
+    {
+        var path = key == "group_point" ? "Icons/guild_point" : "Icons/" + key;
+        return Assets.Sprite(Assets.HasSprite(path) ? path : "Icons/goods");
+    }
 
     /// <summary>A square frame around a picture, as at the start of a list row.</summary>
     public static Image Tile(ISceneNode picture, float size = 160) => Box(Faces.Well, picture).Sized(size, size);
