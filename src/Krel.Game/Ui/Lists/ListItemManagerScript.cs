@@ -67,6 +67,8 @@ public class ListItemManagerScript : Component
         targetContent.Pivot = verticalAlign ? Align.Top : Align.Bottom;
         ClearContents();
 
+        // Before the first row is built, because a template may size itself by the list.
+        Layouts.Flush();
         var template = rowTemplate ?? throw new InvalidOperationException($"The list '{Object}' has no row template.");
         var sample = template();
         Measure(sample.Size);
@@ -152,7 +154,6 @@ public class ListItemManagerScript : Component
 
     void Measure(Vector2 rowSize)
     {
-        Layouts.Flush();
         (viewSize, itemSize) = (Object.Size, rowSize);
         widthCount = CountThatFits(viewSize.X, itemSize.X);
         heightCount = CountThatFits(viewSize.Y, itemSize.Y);
