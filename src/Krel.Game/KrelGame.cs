@@ -12,5 +12,8 @@ public static class KrelGame
     public static void Start(GameSettings settings)
     {
         Settings = settings;
+        Scenes.Register(LoginScene, LoginSceneView.Build);
+        Scenes.Register(GameScene, GameSceneView.Build);
+        Scenes.Load(LoginScene);
     }
 }

@@ -81,6 +81,12 @@ public sealed partial class SceneObject
     /// <param name="extraSize">What the object measures beyond the anchored area.</param>
     public void Anchor(Rect area, Vector2 pivot, Vector2 offset, Vector2 extraSize)
     {
+        // What was placed around the old pivot keeps its place in the rectangle.
+        foreach (var child in children.Where(child => !child.IsAnchored))
+        {
+            child.LocalPosition += new Vector3((this.pivot - pivot) * size, 0);
+        }
+
         anchors = area;
         Reshape((Holder?.size ?? default) * area.Size + extraSize, pivot);
         AnchoredPosition = offset;

@@ -1,5 +1,3 @@
-using Krel.Game.Session;
-
 namespace Krel.Game;
 
 /// <summary>The hero of the title screen, who rolls off into the game once everything is loaded.</summary>

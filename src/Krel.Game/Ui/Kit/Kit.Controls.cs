@@ -1,5 +1,3 @@
-using Krel.Game.Foundation;
-
 namespace Krel.Game.Ui;
 
 public static partial class Kit
@@ -9,7 +7,7 @@ public static partial class Kit
     {
         var button = new Image { Sprite = face, KeepAspect = false }.OnNewObject().Add(content).Object.Attach(new Button());
         button.Clicked += onClick;
-        return button;
+        return button.With(new ButtonClickedSoundPlayer());
     }
 
     public static Button PrimaryButton(string term, Action? onClick = null) => RaisedButton(Faces.Primary, onClick, Caption(term, Theme.Ink));
@@ -64,7 +62,7 @@ public static partial class Kit
         var toggle = Row(Box(Faces.Well, check).Sized(52, 52), Term(term, Theme.SmallSize, Theme.Dim).Snug())
             .Spaced(10).Fitted().High(Theme.SmallButtonHeight).Attach(new Toggle());
         toggle.Shown += check.Object.SetActive;
-        return toggle;
+        return toggle.With(new ButtonClickedSoundPlayer());
     }
 
     /// <param name="lines">More than one makes the text wrap.</param>
@@ -85,5 +83,21 @@ public static partial class Kit
         var viewport = Group(content.Across(Align.Top, content.Height)).Clipped();
         viewport.Anchor(new Rect(0, 0, 1, 1), Align.Top, Vector2.Zero, Vector2.Zero);
         return Group(viewport, thumb).Attach(new ScrollView { Content = content, Thumb = thumb });
+    }
+
+    /// <summary>A recycling list. The template gives a row its height; the rows share the list's width.</summary>
+    public static T List<T>(T list, Template row, int columns = 1, float gap = Theme.Gap) where T : ListItemManagerScript
+    {
+        (list.autoMargin, list.startMargin, list.endMargin) = (false, -gap, -gap);
+        list.rowTemplate = () =>
+        {
+            var pitch = (list.Object.Width + gap) / columns;
+            var cell = row().Wide(MathF.Floor(pitch - gap));
+            list.inputMargin = new Vector2(pitch, cell.Height + gap);
+
+            // The list puts an even number of columns half a pitch too far left.
+            return cell.Pivoted(new Vector2(columns % 2 == 0 ? 0.5f - pitch / 2 / cell.Width : 0.5f, 0.5f));
+        };
+        return Scroll(Group()).Object.Attach(list);
     }
 }

@@ -1,0 +1,24 @@
+using Krel.Server;
+
+namespace Krel.Harness;
+
+/// <summary>Accounts at typical points of the game.</summary>
+public static class Accounts
+{
+    /// <summary>Has a nickname and is past the tutorial, and is otherwise new.</summary>
+    public static void Returning(Account account)
+    {
+        account.Nickname = TestGame.Nickname;
+        account.TutorialFlag = 99;
+    }
+
+    /// <summary>Weeks into the game: everything is open, and there is enough of every goods to try it.</summary>
+    public static void Late(Account account)
+    {
+        Returning(account);
+        account.PlayerLevel = 520;
+        (account.Gold, account.Crystal, account.Ruby) = (3.4e36, 248_000, 12_400);
+        (account.DmgLevel, account.RagePercentLevel, account.RageMultiplierLevel, account.MultishotLevel) = (4200, 3900, 4000, 4100);
+        (account.MagicDmgLevel, account.ManaBuffLevel, account.ManaCritLevel, account.MagicMultishotLevel) = (2600, 2500, 2500, 2400);
+    }
+}
