@@ -66,7 +66,8 @@ static class BasicEmblems
 
     static void Quill(Picture p) => p
         .Shape("M58 172H106V182Q130 188 130 210Q130 232 110 232H54Q34 232 34 210Q34 188 58 182Z", Indigo).Shine("M50 212Q50 200 62 196")
-        .Outlined("M100 138C88 74 156 26 226 22Q226 54 208 80L184 84L198 96Q186 112 170 122L146 120L154 132Q128 144 100 138Z", p.Gradient(White, Cyan))
+        .Outlined("M100 138C88 74 156 26 226 22Q226 54 208 80L184 84L198 96Q186 112 170 122L146 120L154 132Q128 144 100 138Z",
+            p.Gradient(White, Cyan))
         .Line("M82 172Q120 94 194 48", Ink, 7).Line("M128 106V82M154 80V62", Blue, 4).Shape(Box(52, 164, 60, 18, 8), Gold);
 
     static void WindBow(Picture p) => p
@@ -111,7 +112,8 @@ static class BasicEmblems
     static void BeastClaws(Picture p) => p
         .Mirrored(q => q.At(62, 126, -28, 1, Toe).At(104, 88, -9, 1, Toe))
         .Shape("M128 124C162 124 168 154 188 172C212 204 180 236 150 224Q128 216 106 224C76 236 44 204 68 172C88 154 94 124 128 124Z", Orange)
-        .Fill("M128 152C146 152 150 170 162 182C174 200 158 208 144 202Q128 197 112 202C98 208 82 200 94 182C106 170 110 152 128 152Z", "#8F3324")
+        .Fill("M128 152C146 152 150 170 162 182C174 200 158 208 144 202Q128 197 112 202C98 208 82 200 94 182C106 170 110 152 128 152Z",
+            "#8F3324")
         .Shine("M100 152Q108 138 122 136", 5);
 
     static void Toe(Picture p) => p
@@ -153,7 +155,8 @@ static class BasicEmblems
 
     static void Hourglass(Picture p) => p
         .Mirrored(q => q.Tube("M64 50V206", Gold, 6))
-        .Outlined("M82 50H174C178 104 140 112 138 128C140 144 178 152 174 206H82C78 152 116 144 118 128C116 112 78 104 82 50Z", p.Gradient(White, Ice))
+        .Outlined("M82 50H174C178 104 140 112 138 128C140 144 178 152 174 206H82C78 152 116 144 118 128C116 112 78 104 82 50Z",
+            p.Gradient(White, Ice))
         .Fill("M94 82H162Q152 104 131 120V168Q160 180 168 202H88Q96 180 125 168V120Q104 104 94 82Z", p.Gradient(Pink, Violet))
         .Shape(Box(46, 28, 164, 26, 12), Gold).Shape(Box(46, 202, 164, 26, 12), Gold).Gem(128, 40, 19, Cyan).Gem(128, 216, 19, Cyan);
 
@@ -180,11 +183,11 @@ static class BasicEmblems
         .Bead(80, 191, 8, Green).Bead(128, 188, 9, Red).Bead(176, 191, 8, Green);
 
     static void StormArrows(Picture p) => p
-        .Shape("M30 152Q130 112 226 146Q216 190 166 204Q150 228 110 238Q122 218 106 208Q46 196 30 152Z", Blue)
-        .Detail(Ellipse(128, 150, 98, 24), Cyan).Fill(Ellipse(128, 152, 72, 13), Indigo)
-        .Clipped("M0 0H256V150Q128 180 0 150Z", q => q
-            .Mirrored(r => r.At(92, 142, -24, 1.05, s => s.Arrow(Ice, Red))).At(128, 150, 0, 1.22, r => r.Arrow(Gold, Red)))
-        .Line("M66 182Q120 200 190 180M128 208Q140 208 150 203", Ice, 5);
+        .Outlined(Circle(128, 128, 88), p.Gradient(Blue, Indigo))
+        .Around(128, 128, 5, q => q.Detail("M-24 -14C-66 -62 -20 -118 46 -98C0 -90 -20 -60 2 -26Z", Cyan))
+        .At(128, 128, 45, 1, q => q
+            .At(-52, 12, 0, 0.8, r => r.Arrow(Gold, Red)).At(52, 12, 0, 0.8, r => r.Arrow(Gold, Red))
+            .At(0, -4, 0, 1.2, r => r.Arrow(Gold, Red)));
 
     static void DragonEgg(Picture p) => p
         .Mirrored(q => q.Shape("M90 150Q84 80 26 58Q16 110 26 152Q42 134 52 164Q66 150 80 180Z", Red).Line("M30 66L54 156", Ink, 4))

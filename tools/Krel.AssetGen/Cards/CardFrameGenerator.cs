@@ -63,7 +63,8 @@ sealed class CardFrameGenerator : IAssetGenerator
 
         if (rank == CardRank.Myth)
         {
-            p.Mirrored(q => q.Fill("M30 400V250Q56 280 52 316Q72 304 74 284Q104 326 92 362Q116 356 122 338Q150 372 140 400Z", q.Gradient(Gold, Red), 0.8));
+            p.Mirrored(q => q.Fill("M30 400V250Q56 280 52 316Q72 304 74 284Q104 326 92 362Q116 356 122 338Q150 372 140 400Z",
+                q.Gradient(Gold, Red), 0.8));
         }
     }
 

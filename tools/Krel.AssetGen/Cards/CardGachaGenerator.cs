@@ -13,7 +13,8 @@ sealed class CardGachaGenerator : IAssetGenerator
         output.Picture("Gacha/chest_base", ChestBase());
         output.Picture("Gacha/chest_lid", ChestLid());
         output.Picture("Gacha/chest_lid_open", OpenChestLid());
-        output.Picture("Gacha/pack_basic", Pack(Orange, Green, Gold, p => p.Mirrored(q => q.At(150, 166, 38, 0.56, r => r.Sword(Steel, Gold, Bark)))));
+        output.Picture("Gacha/pack_basic",
+            Pack(Orange, Green, Gold, p => p.Mirrored(q => q.At(150, 166, 38, 0.56, r => r.Sword(Steel, Gold, Bark)))));
         output.Picture("Gacha/pack_magic", Pack(Violet, Pink, Cyan, p => p.Group("translate(73 86) scale(.6)", MagicEmblems.WitchHat)));
         output.Picture("Gacha/backdrop", Backdrop());
     }
@@ -24,7 +25,8 @@ sealed class CardGachaGenerator : IAssetGenerator
         .Shape("M44 296H476L460 476H60Z", Darker(Plank, 0.15)).Line("M54 368H466M58 418H462", Bark, 6)
         .Line("M150 346h40M330 394h44M140 442h30", Bark, 4, 0.6).Shade("M50 320H470L468 340H52Z")
         .Shape(Box(52, 450, 416, 32, 10), Gold)
-        .Mirrored(p => p.Shape("M40 300H112L118 430Q146 438 146 466V494H54Z", Gold).Bead(80, 360, 9, Yellow).Bead(84, 408, 9, Yellow).Gem(96, 460, 20, Cyan))
+        .Mirrored(p => p.Shape("M40 300H112L118 430Q146 438 146 466V494H54Z", Gold).Bead(80, 360, 9, Yellow).Bead(84, 408, 9, Yellow)
+            .Gem(96, 460, 20, Cyan))
         .Shape(Box(28, 286, 464, 38, 14), Gold).Shine("M50 301H170")
         .Shape("M204 296H316V374Q308 414 260 430Q212 414 204 374Z", Gold).Fill(Circle(260, 364, 16) + "M253 368L247 402H273L267 368Z", Ink);
 
@@ -52,7 +54,8 @@ sealed class CardGachaGenerator : IAssetGenerator
         var teeth = string.Concat(Enumerable.Repeat("l10 -10l10 10", 8));
         var p = new Picture(300, 300, outline: 8);
 
-        void Card(Picture q, string border) => q.Shape(Box(-52, -80, 104, 160, 12), border).Detail(Box(-39, -67, 78, 134, 6), Indigo).Sparkle(0, -34, 22, Yellow);
+        void Card(Picture q, string border) => q.Shape(Box(-52, -80, 104, 160, 12), border).Detail(Box(-39, -67, 78, 134, 6), Indigo)
+            .Sparkle(0, -34, 22, Yellow);
 
         p.Glow(150, 150, 148, color, 0.6).At(86, 126, -20, 1, q => Card(q, leftCard)).At(214, 126, 20, 1, q => Card(q, rightCard))
             .Shape("M70 80Q62 168 70 256H230Q238 168 230 80Z", color).Shine("M84 104V140")
@@ -66,7 +69,8 @@ sealed class CardGachaGenerator : IAssetGenerator
     {
         var p = new Picture(1080, 1920);
         p.Fill(Box(0, 0, 1080, 1920), p.Gradient("#0B0D22", "#1E1A4E", "#2A1D5E", "#0B0D22"))
-            .Glow(120, 420, 480, Blue, 0.2).Glow(980, 620, 440, Pink, 0.12).Rays(540, 900, 1300, 18, Ice, 0.025).Glow(540, 900, 640, Violet, 0.5);
+            .Glow(120, 420, 480, Blue, 0.2).Glow(980, 620, 440, Pink, 0.12).Rays(540, 900, 1300, 18, Ice, 0.025)
+            .Glow(540, 900, 640, Violet, 0.5);
 
         var random = new Random(7);
         for (var i = 0; i < 130; i++)

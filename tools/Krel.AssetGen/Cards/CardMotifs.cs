@@ -82,17 +82,20 @@ static class CardMotifs
     public static Picture Flame(this Picture p, string outer, string middle, string core) => p
         .Outlined("M4 -112C14 -72 44 -62 48 -26Q62 -36 62 -56C100 0 92 104 0 106C-92 104 -96 10 -56 -44Q-52 -22 -40 -16C-44 -60 -16 -78 4 -112Z",
             p.Gradient(middle, outer))
-        .Fill("M2 -42C10 -10 30 -4 30 24Q42 18 46 6C66 50 46 96 0 97C-52 96 -62 50 -40 16Q-36 30 -26 34C-30 0 -10 -14 2 -42Z", Lighter(middle, 0.2))
+        .Fill("M2 -42C10 -10 30 -4 30 24Q42 18 46 6C66 50 46 96 0 97C-52 96 -62 50 -40 16Q-36 30 -26 34C-30 0 -10 -14 2 -42Z",
+            Lighter(middle, 0.2))
         .Fill("M0 22C34 58 30 94 0 94S-34 58 0 22Z", core);
 
     /// <summary>Spreads up and to the left of the origin, about 105 wide.</summary>
     public static Picture Wing(this Picture p, string color, string tips) => p
-        .Outlined("M0 0C-4 -60 -62 -54 -98 -96Q-112 -62 -88 -40L-102 -42Q-102 -8 -72 2L-86 6Q-76 34 -48 32L-56 42Q-12 62 0 0Z", p.Gradient(color, tips))
+        .Outlined("M0 0C-4 -60 -62 -54 -98 -96Q-112 -62 -88 -40L-102 -42Q-102 -8 -72 2L-86 6Q-76 34 -48 32L-56 42Q-12 62 0 0Z",
+            p.Gradient(color, tips))
         .Line("M-88 -40Q-66 -22 -44 -20M-72 2Q-54 8 -36 4M-48 32Q-34 30 -24 22", Darker(tips, 0.35), 5).Shine("M-86 -72Q-66 -54 -42 -45", 5);
 
     /// <summary>About 200 by 100, centred on the origin.</summary>
     public static Picture Cloud(this Picture p, string color) => p
-        .Shape("M-66 44A33 33 0 0 1 -68 -22A44 44 0 0 1 14 -34A34 34 0 0 1 66 -14A29 29 0 0 1 70 44Z", color).Shine("M-52 -20Q-44 -42 -22 -42");
+        .Shape("M-66 44A33 33 0 0 1 -68 -22A44 44 0 0 1 14 -34A34 34 0 0 1 66 -14A29 29 0 0 1 70 44Z", color)
+        .Shine("M-52 -20Q-44 -42 -22 -42");
 
     /// <summary>Opens to the upper right, radius 50.</summary>
     public static Picture Crescent(this Picture p, string color) => p.Shape("M-4 -50A50 50 0 1 0 48 14A40 40 0 0 1 -4 -50Z", color);

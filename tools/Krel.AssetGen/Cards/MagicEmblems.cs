@@ -21,18 +21,22 @@ static class MagicEmblems
     static void ManaPotion(Picture p) => p
         .Shape(Box(108, 24, 40, 40, 8), Wood).Shape("M106 62H150V96A70 70 0 1 1 106 96Z", Ice)
         .Fill("M72 150Q100 136 128 150T184 150A57 57 0 1 1 72 150Z", p.Gradient(Cyan, Blue))
-        .Shape(Box(96, 54, 64, 20, 10), Ice).Highlight(Circle(146, 180, 10) + Circle(114, 196, 6) + Circle(134, 124, 7)).Shine("M82 138Q88 120 104 112", 8);
+        .Shape(Box(96, 54, 64, 20, 10), Ice).Highlight(Circle(146, 180, 10) + Circle(114, 196, 6) + Circle(134, 124, 7))
+        .Shine("M82 138Q88 120 104 112", 8);
 
     static void ApprenticeWand(Picture p) => p
         .Tube("M48 214L146 108", Wood, 14).Line("M54 196l12 12M66 183l12 12", Paper, 5)
         .Detail("M120 136L78 126L84 156ZM120 136L132 178L102 174Z", Pink).Bead(120, 136, 9, Pink)
-        .At(164, 86, 20, 1, q => q.Shape(Star(0, 0, 64, 33), Gold).Shine("M-10 -20L0 -40")).Sparkle(68, 68, 18, Yellow).Sparkle(200, 182, 14, Yellow);
+        .At(164, 86, 20, 1, q => q.Shape(Star(0, 0, 64, 33), Gold).Shine("M-10 -20L0 -40")).Sparkle(68, 68, 18, Yellow)
+        .Sparkle(200, 182, 14, Yellow);
 
     static void MagicCandle(Picture p) => p
         .Glow(128, 66, 64, Cyan, 0.6).Tube(Circle(200, 190, 17), Gold, 5)
-        .Shape(Box(94, 112, 68, 96, 10), "#E9D7FF").Detail("M92 122Q92 108 128 108T164 122V148Q154 162 146 146V138Q136 128 130 140V160Q120 174 112 158V138Q96 144 92 122Z", White)
+        .Shape(Box(94, 112, 68, 96, 10), "#E9D7FF")
+        .Detail("M92 122Q92 108 128 108T164 122V148Q154 162 146 146V138Q136 128 130 140V160Q120 174 112 158V138Q96 144 92 122Z", White)
         .Shape("M52 198H204Q194 232 128 232T52 198Z", Gold).Line("M128 110V96", Ink, 6)
-        .Outlined("M132 20C134 44 156 54 154 76C150 106 104 106 102 76C102 54 124 44 132 20Z", p.Gradient(Cyan, Blue)).Fill("M128 58C148 84 134 92 128 92S108 84 128 58Z", White);
+        .Outlined("M132 20C134 44 156 54 154 76C150 106 104 106 102 76C102 54 124 44 132 20Z", p.Gradient(Cyan, Blue))
+        .Fill("M128 58C148 84 134 92 128 92S108 84 128 58Z", White);
 
     static void FairyMushroom(Picture p) => p
         .Shape("M100 130H156Q178 200 166 218Q128 236 90 218Q78 200 100 130Z", Paper)
@@ -44,7 +48,8 @@ static class MagicEmblems
     public static void WitchHat(Picture p) => p
         .Shape("M18 190Q50 150 128 150T238 184Q210 226 128 226Q56 226 18 190Z", Indigo)
         .Shape("M72 176Q92 120 104 66Q124 18 170 32Q200 46 210 82Q180 62 160 72Q164 124 186 176Q128 202 72 176Z", Violet)
-        .Detail("M82 146Q128 166 175 146L186 176Q128 202 72 176Z", Orange).Detail(Box(110, 152, 38, 40, 7), Gold).Fill(Box(122, 164, 14, 16, 3), Ink)
+        .Detail("M82 146Q128 166 175 146L186 176Q128 202 72 176Z", Orange).Detail(Box(110, 152, 38, 40, 7), Gold)
+        .Fill(Box(122, 164, 14, 16, 3), Ink)
         .Shine("M106 112Q112 70 130 54").Detail(Star(210, 100, 20, 10), Yellow);
 
     static void CrystalBall(Picture p) => p
@@ -113,11 +118,13 @@ static class MagicEmblems
         .Bead(60, 120, 11, Gold).Bead(116, 66, 11, Gold).Bead(194, 112, 11, Gold).Gem(128, 186, 18, Cyan);
 
     static void Phoenix(Picture p) => p
-        .Mirrored(q => q.Outlined("M126 160Q112 206 68 220Q84 200 84 184Q104 180 112 156Z", q.Gradient(Red, Gold)).At(118, 128, 0, 0.96, r => r.Wing(Gold, Red)))
+        .Mirrored(q => q.Outlined("M126 160Q112 206 68 220Q84 200 84 184Q104 180 112 156Z", q.Gradient(Red, Gold))
+            .At(118, 128, 0, 0.96, r => r.Wing(Gold, Red)))
         .Outlined("M128 156Q162 196 128 242Q94 196 128 156Z", p.Gradient(Red, Yellow))
         .Detail("M112 72Q100 44 110 30L122 44L132 16L140 44L154 34Q154 58 144 72Z", Red)
         .Shape("M128 58C156 58 156 88 148 104C168 140 146 170 128 182C110 170 88 140 108 104C100 88 100 58 128 58Z", Orange)
-        .Fill("M128 116Q150 140 128 166Q106 140 128 116Z", Yellow).Fill(Ellipse(117, 81, 4, 6) + Ellipse(139, 81, 4, 6), Ink).Detail("M119 91H137L128 107Z", Yellow);
+        .Fill("M128 116Q150 140 128 166Q106 140 128 116Z", Yellow).Fill(Ellipse(117, 81, 4, 6) + Ellipse(139, 81, 4, 6), Ink)
+        .Detail("M119 91H137L128 107Z", Yellow);
 
     static void StarHarp(Picture p) => p
         .Line(Strings, Ink, 9).Line(Strings, Ice, 4).Tube("M84 76H172", Wood, 7)
