@@ -61,7 +61,8 @@ abstract class Backdrop(string name, params string[] skyColors) : IAssetGenerato
         var random = new Random(count * 31 + (int)top);
         for (var i = 0; i < count; i++)
         {
-            p.At(24 + (Width - 48) * (i + 0.15 + 0.7 * random.NextDouble()) / count, top + (bottom - top) * random.NextDouble(), prop, 0.6 + 0.5 * random.NextDouble());
+            p.At(24 + (Width - 48) * (i + 0.15 + 0.7 * random.NextDouble()) / count, top + (bottom - top) * random.NextDouble(),
+                prop, 0.6 + 0.5 * random.NextDouble());
         }
     }
 
@@ -78,7 +79,8 @@ abstract class Backdrop(string name, params string[] skyColors) : IAssetGenerato
     }
 
     protected static Action<Picture> Cloud(string top, string bottom) => p => p
-        .Fill("M-92 24C-112 24 -108 -8 -78 -6C-76 -32 -48 -34 -36 -24C-24 -58 32 -54 38 -18C56 -30 78 -18 78 -2C108 -4 112 24 92 24Z", p.Gradient(top, top, bottom));
+        .Fill("M-92 24C-112 24 -108 -8 -78 -6C-76 -32 -48 -34 -36 -24C-24 -58 32 -54 38 -18C56 -30 78 -18 78 -2C108 -4 112 24 92 24Z",
+            p.Gradient(top, top, bottom));
 
     protected static Action<Picture> Wisp(string color, double opacity) => p => p
         .Fill(Box(-110, -8, 200, 18, 9) + Box(-60, -24, 110, 18, 9) + Box(-20, 8, 160, 16, 8), color, opacity);
@@ -91,7 +93,8 @@ abstract class Backdrop(string name, params string[] skyColors) : IAssetGenerato
     protected static Action<Picture> Sun(string core, string halo) => p => p
         .Glow(0, 0, 130, halo, 0.9).Fill(Circle(0, 0, 74), halo, 0.35).Fill(Circle(0, 0, 56), p.Gradient(Lighter(core, 0.6), core));
 
-    protected static Action<Picture> Rock(string color) => p => p.Fill("M-34 0L-26 -24L-4 -36L22 -28L36 0Z", color).Fill("M-26 -24L-4 -36L22 -28L2 -18Z", Lighter(color, 0.25));
+    protected static Action<Picture> Rock(string color) => p => p.Fill("M-34 0L-26 -24L-4 -36L22 -28L36 0Z", color)
+        .Fill("M-26 -24L-4 -36L22 -28L2 -18Z", Lighter(color, 0.25));
 
     protected static Action<Picture> Crystals(string color) => p =>
     {

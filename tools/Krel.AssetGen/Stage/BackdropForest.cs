@@ -32,7 +32,8 @@ sealed class BackdropForest() : Backdrop("forest", "#1E2464", "#3C4A9C", "#5CA4C
 
     protected override void Near(Picture p)
     {
-        Put(p, p => p.Line("M0 0Q-4 -34 -30 -46M0 0Q0 -44 8 -62M0 0Q10 -28 36 -36", "#2E8C8C", 7), (40, 550, 1), (350, 550, 0.8), (600, 550, 1), (880, 550, 0.9));
+        Put(p, p => p.Line("M0 0Q-4 -34 -30 -46M0 0Q0 -44 8 -62M0 0Q10 -28 36 -36", "#2E8C8C", 7), (40, 550, 1), (350, 550, 0.8),
+            (600, 550, 1), (880, 550, 0.9));
         Put(p, Mushroom("#E86CB8", "#C8C4E8"), (270, 550, 0.8), (780, 550, 0.9), (1010, 550, 0.45));
         Put(p, Mushroom("#4CDCE0", "#C8C4E8"), (100, 550, 0.5), (500, 550, 0.65), (830, 550, 0.42));
         Scatter(p, 14, 428, 510, p => p.Glow(0, 0, 15, "#E8FF8A").Fill(Circle(0, 0, 3), "#FAFFD0"));
@@ -43,7 +44,9 @@ sealed class BackdropForest() : Backdrop("forest", "#1E2464", "#3C4A9C", "#5CA4C
     static Action<Picture> Tree(string color) => p => p.Line("M0 0V-130M0 -70L-40 -124M0 -84L38 -130", color, 18)
         .Fill(Circle(-56, -140, 38) + Circle(0, -166, 50) + Circle(58, -142, 38) + Ellipse(0, -128, 60, 22), color);
 
-    static Action<Picture> Mushroom(string cap, string stem) => p => p.Glow(0, -56, 50, cap, 0.5).Fill("M-14 0Q-6 -30 -9 -60H9Q8 -30 15 0Z", stem)
-        .Fill(Ellipse(0, -58, 46, 9), Darker(cap, 0.35)).Fill("M-52 -60C-48 -116 48 -116 52 -60Q0 -70 -52 -60Z", p.Gradient(Lighter(cap, 0.2), cap))
+    static Action<Picture> Mushroom(string cap, string stem) => p => p.Glow(0, -56, 50, cap, 0.5)
+        .Fill("M-14 0Q-6 -30 -9 -60H9Q8 -30 15 0Z", stem)
+        .Fill(Ellipse(0, -58, 46, 9), Darker(cap, 0.35))
+        .Fill("M-52 -60C-48 -116 48 -116 52 -60Q0 -70 -52 -60Z", p.Gradient(Lighter(cap, 0.2), cap))
         .Fill(Ellipse(-26, -78, 8, 6) + Ellipse(2, -90, 9, 6) + Ellipse(28, -76, 7, 5), White, 0.55);
 }

@@ -8,7 +8,8 @@ sealed class BackdropMeadow() : Backdrop("meadow", "#62B8FA", "#9AD8FF", "#DDF5F
     protected override void Landmark(Picture p) =>
         Sun("#FFE05A", "#FFF8C0")(p.Around(12, p => p.Line("M0 -84V-100", "#FFF3A8", 8, 0.8)));
 
-    protected override void Clouds(Picture p) => Put(p, Cloud(White, "#DCEEFF"), (140, 236, 1.1), (430, 288, 0.55), (640, 208, 0.85), (930, 280, 0.75));
+    protected override void Clouds(Picture p) => Put(p, Cloud(White, "#DCEEFF"), (140, 236, 1.1), (430, 288, 0.55), (640, 208, 0.85),
+        (930, 280, 0.75));
 
     protected override void Far(Picture p)
     {
@@ -28,9 +29,11 @@ sealed class BackdropMeadow() : Backdrop("meadow", "#62B8FA", "#9AD8FF", "#DDF5F
     protected override void Near(Picture p)
     {
         Put(p, Tree("#45AC6A"), (70, 550, 1.05), (170, 550, 0.75), (520, 550, 0.95), (800, 550, 1.12), (890, 550, 0.7));
-        Put(p, p => p.Line("M-70 -28H70M-70 -13H70", "#D8C098", 6).Line("M-56 0V-38M-19 0V-38M19 0V-38M56 0V-38", "#F0DFB8", 10), (330, 550, 1), (1000, 550, 0.9));
+        Put(p, p => p.Line("M-70 -28H70M-70 -13H70", "#D8C098", 6).Line("M-56 0V-38M-19 0V-38M19 0V-38M56 0V-38", "#F0DFB8", 10),
+            (330, 550, 1), (1000, 550, 0.9));
         Put(p, Cloud("#58BE72", "#3F9E62"), (130, 540, 0.5), (590, 538, 0.55), (730, 542, 0.4));
-        Scatter(p, 15, 528, 538, p => p.Line("M0 0V30", "#35905A", 3).Around(5, p => p.Fill(Circle(0, -5, 4), "#FFF0F6")).Fill(Circle(0, 0, 3), "#FFC93A"));
+        Scatter(p, 15, 528, 538, p => p.Line("M0 0V30", "#35905A", 3).Around(5, p => p.Fill(Circle(0, -5, 4), "#FFF0F6"))
+            .Fill(Circle(0, 0, 3), "#FFC93A"));
     }
 
     protected override void Ground(Picture p) => Soil(p, "#6FCE4E", "#9A6440");
@@ -42,5 +45,6 @@ sealed class BackdropMeadow() : Backdrop("meadow", "#62B8FA", "#9AD8FF", "#DDF5F
     static void Windmill(Picture p) => p.Fill("M-20 0L-12 -58H12L20 0Z", "#FFF6E4").Fill("M-17 -56L0 -78L17 -56ZM-5 0V-18H5V0Z", "#E08A7A")
         .At(0, -58, p => p.Around(4, p => p.Fill("M-2 0V-48H13V-14H2V0Z", "#C9A680")), 1, 35);
 
-    static void Cottage(Picture p) => p.Fill(Box(-22, -26, 44, 28), "#FFF6E4").Fill("M-29 -24L-16 -46H16L29 -24Z", "#E8857A").Fill(Box(-13, -16, 9, 18) + Box(4, -17, 10, 9), "#9AB4D0");
+    static void Cottage(Picture p) => p.Fill(Box(-22, -26, 44, 28), "#FFF6E4").Fill("M-29 -24L-16 -46H16L29 -24Z", "#E8857A")
+        .Fill(Box(-13, -16, 9, 18) + Box(4, -17, 10, 9), "#9AB4D0");
 }

@@ -18,23 +18,27 @@ sealed class BackdropRuin() : Backdrop("ruin", "#24507C", "#54A8AC", "#FFE4A0")
     protected override void Far(Picture p)
     {
         Hills(p, "#8CB8A4", "#A4C4A4", 450, 420, 462, 430, 456, 414);
-        Put(p, p => p.Fill("M-170 0V-44H-136V-84H-102V-122H-68V-158H-36V-196H-44L0 -216L44 -196H36V-158H68V-122H102V-84H136V-44H170V0Z", p.Gradient("#3C7484", "#78A898"))
+        Put(p, p => p.Fill("M-170 0V-44H-136V-84H-102V-122H-68V-158H-36V-196H-44L0 -216L44 -196H36V-158H68V-122H102V-84H136V-44H170V0Z",
+            p.Gradient("#3C7484", "#78A898"))
             .Fill("M-16 -158H16L36 0H-36Z", "#C8DCB8", 0.35).Fill(Box(-9, -188, 18, 28, 4), Rune, 0.8), (240, 520, 1.05), (780, 520, 0.85));
     }
 
     protected override void Mid(Picture p)
     {
         const string arch = "M-60 0V-104H60V0H40V-48C40 -98 -40 -98 -40 -48V0Z";
-        Put(p, p => p.Fill(arch, "#38646C").Fill(Box(-64, -112, 128, 11, 3), "#54868A").Line("M-44 -110H6M-30 -108v24M-12 -108v13", "#5C9C7C", 7),
+        Put(p, p => p.Fill(arch, "#38646C").Fill(Box(-64, -112, 128, 11, 3), "#54868A")
+            .Line("M-44 -110H6M-30 -108v24M-12 -108v13", "#5C9C7C", 7),
             (60, 520, 1), (420, 520, 1), (539, 520, 1), (658, 520, 1), (1021, 520, 1));
         Hills(p, "#38786C", "#28545C", 500, 512, 492, 514, 498, 510);
     }
 
     protected override void Near(Picture p)
     {
-        Put(p, p => Column(p, "M-17 0V-108H17V0Z").Fill(Box(-27, -120, 54, 14, 3), "#DCDCBC").Line("M-20 -119H4M-14 -116q-6 20 8 32t4 34", Moss, 5), (170, 550, 1.1), (800, 550, 1.05));
+        Put(p, p => Column(p, "M-17 0V-108H17V0Z").Fill(Box(-27, -120, 54, 14, 3), "#DCDCBC")
+            .Line("M-20 -119H4M-14 -116q-6 20 8 32t4 34", Moss, 5), (170, 550, 1.1), (800, 550, 1.05));
         Put(p, p => Column(p, "M-17 0V-62L-6 -74L3 -60L17 -68V0Z"), (290, 550, 1), (600, 550, 0.85), (930, 550, 0.9));
-        Put(p, p => p.Glow(0, -72, 50, "#FFC05A", 0.7).Fill("M0 -52C-26 -56 -12 -78 0 -98C6 -80 28 -58 0 -52Z", p.Gradient("#FF8A3A", "#FFE870"))
+        Put(p, p => p.Glow(0, -72, 50, "#FFC05A", 0.7)
+            .Fill("M0 -52C-26 -56 -12 -78 0 -98C6 -80 28 -58 0 -52Z", p.Gradient("#FF8A3A", "#FFE870"))
             .Fill("M-22 -56H22L7 -38V-8L16 0H-16L-7 -8V-38Z", "#A8845C"), (450, 550, 1), (1030, 550, 1));
         Put(p, Rock("#849488"), (70, 550, 0.9), (680, 550, 0.7));
     }
@@ -46,7 +50,8 @@ sealed class BackdropRuin() : Backdrop("ruin", "#24507C", "#54A8AC", "#FFE4A0")
         {
             for (var column = 0; column <= 12; column++)
             {
-                p.Fill(Box(column * 90 - row % 2 * 45 + 2, Surface + 2 + row * 31, 86, 27, 5), Darker("#A4AC98", 0.14 * row + 0.06 * ((column + row) % 3)));
+                p.Fill(Box(column * 90 - row % 2 * 45 + 2, Surface + 2 + row * 31, 86, 27, 5),
+                    Darker("#A4AC98", 0.14 * row + 0.06 * ((column + row) % 3)));
             }
         }
 
@@ -54,5 +59,6 @@ sealed class BackdropRuin() : Backdrop("ruin", "#24507C", "#54A8AC", "#FFE4A0")
         Edge(p);
     }
 
-    static Picture Column(Picture p, string shaft) => p.Fill(shaft, "#C4C8AC").Line("M-7 -12V-56M7 -12V-54", "#84948C", 3).Fill(Box(-25, -12, 50, 12, 3), "#DCDCBC");
+    static Picture Column(Picture p, string shaft) => p.Fill(shaft, "#C4C8AC").Line("M-7 -12V-56M7 -12V-54", "#84948C", 3)
+        .Fill(Box(-25, -12, 50, 12, 3), "#DCDCBC");
 }

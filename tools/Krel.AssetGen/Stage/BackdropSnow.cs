@@ -41,10 +41,13 @@ sealed class BackdropSnow() : Backdrop("snow", "#6C8FE0", "#A8C4F4", "#F4E4F8")
     {
         Put(p, Pine("#468CA0"), (90, 550, 1.08), (160, 550, 0.75), (560, 550, 1), (860, 550, 0.7), (930, 550, 1.1));
         Put(p, Crystals("#8FE0FA"), (450, 550, 0.65), (1030, 550, 0.5));
-        Put(p, p => p.Line("M-18 -36L-42 -52M18 -36L42 -54", "#8A7068", 3).Fill(Circle(0, -22, 26) + Circle(0, -58, 19), p.Gradient(White, "#DCE8FC"))
-            .Line("M-15 -43H15M8 -43l4 16", "#F07A8A", 7).Fill(Circle(-7, -62, 2.5) + Circle(6, -62, 2.5) + "M-14 -72L-10 -92H10L14 -72Z", "#56628F")
+        Put(p, p => p.Line("M-18 -36L-42 -52M18 -36L42 -54", "#8A7068", 3)
+            .Fill(Circle(0, -22, 26) + Circle(0, -58, 19), p.Gradient(White, "#DCE8FC"))
+            .Line("M-15 -43H15M8 -43l4 16", "#F07A8A", 7)
+            .Fill(Circle(-7, -62, 2.5) + Circle(6, -62, 2.5) + "M-14 -72L-10 -92H10L14 -72Z", "#56628F")
             .Fill("M-1 -58L-18 -53L-1 -52Z", "#FF9A4A"), (310, 550, 1));
-        Put(p, p => p.Fill("M-60 0C-60 -82 60 -82 60 0Z", "#EEF6FF").Line("M-54 -20H54M-40 -42H40M-14 -42V-58M26 -20V-42M-24 -20V-42M40 0V-20", "#B8D0F0", 2.5)
+        Put(p, p => p.Fill("M-60 0C-60 -82 60 -82 60 0Z", "#EEF6FF")
+            .Line("M-54 -20H54M-40 -42H40M-14 -42V-58M26 -20V-42M-24 -20V-42M40 0V-20", "#B8D0F0", 2.5)
             .Fill("M-18 0C-18 -42 18 -42 18 0Z", "#6C8CC8"), (720, 550, 1));
     }
 
@@ -55,7 +58,8 @@ sealed class BackdropSnow() : Backdrop("snow", "#6C8FE0", "#A8C4F4", "#F4E4F8")
         p.Fill(Box(-5, -16, 10, 16), Darker(needles));
         for (var tier = 0; tier < 3; tier++)
         {
-            p.At(0, -12 - 33 * tier, p => p.Fill("M-44 0Q0 10 44 0L0 -64Z", needles).Fill("M-28 -24L0 -64L28 -24Q18 -16 10 -25Q0 -14 -10 -25Q-18 -16 -28 -24Z", "#F4FAFF"), 1 - 0.17 * tier);
+            p.At(0, -12 - 33 * tier, p => p.Fill("M-44 0Q0 10 44 0L0 -64Z", needles)
+                .Fill("M-28 -24L0 -64L28 -24Q18 -16 10 -25Q0 -14 -10 -25Q-18 -16 -28 -24Z", "#F4FAFF"), 1 - 0.17 * tier);
         }
     };
 }

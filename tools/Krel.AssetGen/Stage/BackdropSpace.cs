@@ -13,19 +13,23 @@ sealed class BackdropSpace() : Backdrop("space", "#261C68", "#6C40B4", "#F49CD0"
         Stars(p.Glow(250, 290, 220, "#E05AD0", 0.35).Glow(820, 240, 200, "#40B4FF", 0.3));
     }
 
-    protected override void Landmark(Picture p) => p.Glow(0, 0, 124, "#FFB8E8", 0.5).Turned(-18, p => p.Line(Ellipse(0, 0, 108, 26), "#C8B4F0", 11)
+    protected override void Landmark(Picture p) => p.Glow(0, 0, 124, "#FFB8E8", 0.5)
+        .Turned(-18, p => p.Line(Ellipse(0, 0, 108, 26), "#C8B4F0", 11)
         .Fill(Circle(0, 0, 60), p.Gradient("#FFD89A", "#F0789C"))
-        .Clipped(Circle(0, 0, 60), p => p.Line("M-64 -32Q0 -16 64 -32M-64 -6Q0 10 64 -6", "#FFF0D0", 9, 0.5)).Line("M-108 0A108 26 0 0 0 108 0", "#EEE0FF", 11));
+        .Clipped(Circle(0, 0, 60), p => p.Line("M-64 -32Q0 -16 64 -32M-64 -6Q0 10 64 -6", "#FFF0D0", 9, 0.5))
+        .Line("M-108 0A108 26 0 0 0 108 0", "#EEE0FF", 11));
 
     protected override void Clouds(Picture p)
     {
         Put(p, p => p.Fill("M0 -6L130 -44L4 7Z", "#C8F0FF", 0.45).Fill(Star(0, 0, 14, 7), "#FFF6B0"), (160, 240, 1), (720, 290, 0.7));
-        Put(p, p => p.Fill(Circle(0, 0, 20), p.Gradient("#8CF0E0", "#4C8CE0")).Fill(Circle(-6, -5, 5) + Circle(8, 7, 4), "#3C78C8", 0.5), (480, 210, 1), (960, 200, 0.6));
+        Put(p, p => p.Fill(Circle(0, 0, 20), p.Gradient("#8CF0E0", "#4C8CE0")).Fill(Circle(-6, -5, 5) + Circle(8, 7, 4), "#3C78C8", 0.5),
+            (480, 210, 1), (960, 200, 0.6));
     }
 
     protected override void Far(Picture p)
     {
-        Put(p, p => p.Fill("M-80 0L-52 40L-30 36L-4 84L24 42L48 46L80 0Z", p.Gradient("#6C54B4", "#9C70CC")).At(-30, -8, Crystals("#B4A8F4"), 0.6)
+        Put(p, p => p.Fill("M-80 0L-52 40L-30 36L-4 84L24 42L48 46L80 0Z", p.Gradient("#6C54B4", "#9C70CC"))
+            .At(-30, -8, Crystals("#B4A8F4"), 0.6)
             .Fill("M12 0V-44H8L24 -70L40 -44H36V0Z", "#D8C8FA").Fill(Box(-86, -9, 172, 16, 8), "#8CCCE0").Line("M56 4V74", "#C8E8FF", 7, 0.6),
             (130, 370, 1), (420, 410, 0.55), (660, 356, 0.85), (920, 400, 0.65));
         Put(p, Cloud("#D89CE0", "#D090DC"), (90, 496, 1.3), (330, 500, 1.2), (560, 494, 1.4), (780, 500, 1.2), (960, 498, 1.2));
@@ -41,7 +45,8 @@ sealed class BackdropSpace() : Backdrop("space", "#261C68", "#6C40B4", "#F49CD0"
     {
         Put(p, Crystals("#6CC8F4"), (110, 550, 1), (640, 550, 0.7), (900, 550, 1.1));
         Put(p, Crystals("#F088D8"), (170, 550, 0.55), (460, 550, 0.9), (960, 550, 0.55));
-        Put(p, p => p.Line("M0 0V-84", "#E4D8FF", 5).Glow(0, -96, 36, "#FFF0A0").Fill(Star(0, -96, 19, 9), "#FFF0A0"), (310, 550, 1), (770, 550, 1));
+        Put(p, p => p.Line("M0 0V-84", "#E4D8FF", 5).Glow(0, -96, 36, "#FFF0A0").Fill(Star(0, -96, 19, 9), "#FFF0A0"), (310, 550, 1),
+            (770, 550, 1));
     }
 
     protected override void Ground(Picture p)

@@ -38,7 +38,8 @@ sealed class BackdropVolcano() : Backdrop("volcano", "#5A2450", "#C0484A", "#FFA
     protected override void Near(Picture p)
     {
         Put(p, Spires("#54304A"), (380, 550, 1), (900, 550, 1.2));
-        Put(p, p => p.Line("M0 0Q8 -40 -2 -70", "#4C2A42", 12).Line("M2 -44L30 -68L34 -96M30 -68L50 -74M-2 -70L-26 -92L-26 -110M-2 -70L6 -112M2 -32L-28 -52", "#4C2A42", 6),
+        Put(p, p => p.Line("M0 0Q8 -40 -2 -70", "#4C2A42", 12)
+            .Line("M2 -44L30 -68L34 -96M30 -68L50 -74M-2 -70L-26 -92L-26 -110M-2 -70L6 -112M2 -32L-28 -52", "#4C2A42", 6),
             (130, 550, 1.1), (680, 550, 0.9));
         Put(p, Crystals("#F0683E"), (230, 550, 0.5), (560, 550, 0.65), (1010, 550, 0.45));
     }
@@ -50,5 +51,6 @@ sealed class BackdropVolcano() : Backdrop("volcano", "#5A2450", "#C0484A", "#FFA
         Scatter(p, 10, 598, 612, p => p.Line(crack, "#FF5A26", 9, 0.4).Line(crack, "#FFB040", 3.5));
     }
 
-    static Action<Picture> Spires(string color) => p => p.Fill("M-52 0L-34 -56L-20 -34L0 -102L20 -42L34 -66L54 0Z", color).Fill("M0 -102L-4 0H-26L-20 -34Z", "#FF8A5A", 0.18);
+    static Action<Picture> Spires(string color) => p => p.Fill("M-52 0L-34 -56L-20 -34L0 -102L20 -42L34 -66L54 0Z", color)
+        .Fill("M0 -102L-4 0H-26L-20 -34Z", "#FF8A5A", 0.18);
 }

@@ -23,7 +23,8 @@ sealed class StageHeroes : IAssetGenerator
         {
             foreach (var frame in Enumerable.Range(0, costume.Frames))
             {
-                output.Picture($"Characters/{id}/{frame}", new Picture(256, 256, 5).At(128, 128, p => costume.Draw(p, (double)frame / costume.Frames)));
+                output.Picture($"Characters/{id}/{frame}", new Picture(256, 256, 5)
+                    .At(128, 128, p => costume.Draw(p, (double)frame / costume.Frames)));
             }
 
             var scale = 256 / costume.Side;
@@ -85,10 +86,12 @@ sealed class StageHeroes : IAssetGenerator
         Smoke(p, -80, -58, t, "#EEF2FA");
         p.At(0, 1.5 * Wave(t), p => p.Tube("M-80 -10V-50", Steel, 7)
             .At(-18, -48 + 2 * Wave(t + 0.2), p => Driver(p, t)
-                .Shape("M-52 -30C-52 -86 52 -86 52 -30Z", White).Shape(Box(-58, -37, 128, 13, 6), White).Line("M0 -66V-46", "#FF9A1F", 11), 0.74)
+                .Shape("M-52 -30C-52 -86 52 -86 52 -30Z", White).Shape(Box(-58, -37, 128, 13, 6), White)
+                .Line("M0 -66V-46", "#FF9A1F", 11), 0.74)
             .Tube("M34 -20L28 -36M20 -33L36 -41", Iron, 3)
             .Marked("M-98 -8Q-98 -22 -84 -22H-52L-44 -14H14L22 -24H46Q58 -24 62 -10L66 30H-98Z", "#FFC21A", p => p
-                .Fill("M-100 12H70V32H-100Z", Ink).Line("M-30 34l20 -20M-8 34l20 -20M14 34l20 -20", Gold, 7).Line("M-88 -12H-60", White, 4, 0.7)));
+                .Fill("M-100 12H70V32H-100Z", Ink).Line("M-30 34l20 -20M-8 34l20 -20M14 34l20 -20", Gold, 7)
+                .Line("M-88 -12H-60", White, 4, 0.7)));
         Wheel(p, -62, 31, 90 * t, "#FFC21A");
         Drum(p, 68, 42, 90 * t, Steel);
         p.Tube("M24 -6L68 12", "#FF9A1F", 11).Shape(Circle(68, 12, 8), Gold);
@@ -135,7 +138,8 @@ sealed class StageHeroes : IAssetGenerator
     {
         p.At(0, Wave(t), p => p.At(-100, 30, p => Exhaust(p, t), 0.56)
             .At(-14, -26 + 2 * Wave(t + 0.2), p => Driver(p, t)
-                .Outlined("M-12 -9H54V4Q52 16 39 16T24 2H19Q17 16 4 16T-12 2Z", "#20263A", 4).Line("M-2 7l8 -10M34 7l8 -10", "#20D3FF", 3), 0.76)
+                .Outlined("M-12 -9H54V4Q52 16 39 16T24 2H19Q17 16 4 16T-12 2Z", "#20263A", 4)
+                .Line("M-2 7l8 -10M34 7l8 -10", "#20D3FF", 3), 0.76)
             .Outlined("M26 -4L30 -34Q52 -26 68 -2Z", "#A9ECFF", 4).Line("M38 -22l9 8", White, 4)
             .Tube("M-86 -2L-92 -22", Iron, 4).Shape("M-114 -34L-72 -27L-74 -18L-110 -21Z", Red)
             .Marked("M-102 2Q-100 -8 -84 -8H-58L-46 2H20L32 -6Q92 -6 114 18Q122 40 106 40H-94Q-106 36 -102 2Z", Red, p => p
@@ -161,7 +165,8 @@ sealed class StageHeroes : IAssetGenerator
             .Shape($"M-56 30Q-82 12 -112 {18 + flap / 2:0.#}L-102 29L-116 36L-102 42L-110 {53 + flap / 2:0.#}Q-80 56 -56 42Z", "#FFC94A")
             .Line("M-68 32L-92 26M-68 40L-92 45", "#C9861B", 3).Shape(Box(-63, 26, 11, 20, 4), Red)
             .At(0, -8, p => Ball(p, 0, Cream, p => p.Shape("M-40 -30Q-70 -6 -62 34Q-48 30 -36 22Z", "#FF8A4A"), p => Face(p
-                .Outlined("M-60 26Q0 56 60 32V60H-60Z", "#7B3FE0", 5).Outlined("M-60 -40H60V-14Q34 -10 22 -24Q4 -8 -16 -18Q-20 8 -58 16Z", "#FF8A4A", 4))), 0.82)
+                .Outlined("M-60 26Q0 56 60 32V60H-60Z", "#7B3FE0", 5)
+                .Outlined("M-60 -40H60V-14Q34 -10 22 -24Q4 -8 -16 -18Q-20 8 -58 16Z", "#FF8A4A", 4))), 0.82)
             .Shape(Circle(42, 32, 9), Cream)
             .At(-4, -40, p => p.Shape(Ellipse(0, 0, 66, 13), "#5A2DB0")
                 .Marked($"M-36 -3Q-30 -30 -24 -44L-56 {-42 + flap:0.#}Q-30 -74 -2 -64Q22 -48 36 -3Q0 8 -36 -3Z", "#7B3FE0",
