@@ -16,7 +16,8 @@ sealed class HostedServer(Options options) : IDisposable
 
     LocalServer Server => WaitUntilStarted()
         ? starting.Result
-        : throw new StartupException($"The local server cannot start in {options.DataDirectory}: {starting.Exception?.InnerException?.Message}");
+        : throw new StartupException(
+            $"The local server cannot start in {options.DataDirectory}: {starting.Exception?.InnerException?.Message}");
 
     public void Dispose()
     {

@@ -7,8 +7,8 @@ namespace Krel.Desktop;
 /// <summary>What the command line asks for.</summary>
 sealed record Options(string? ServerUrl, string Uid, string DataDirectory, int? ChatPort, string Key, bool Verbose)
 {
-    static string DefaultDataDirectory =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Krel");
+    static string DefaultDataDirectory => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Krel");
 
     /// <summary>None when only the help or the version was asked for, which has then been printed.</summary>
     /// <exception cref="StartupException">An option is unknown or has a bad value.</exception>
@@ -16,8 +16,10 @@ sealed record Options(string? ServerUrl, string Uid, string DataDirectory, int? 
     {
         var server = Text("--server", "URL", "Play on this server instead of a local one", "an http or https address", WebAddress.IsValid);
         var uid = Text("--uid", "ID", "Sign in as this player", "a name", text => !string.IsNullOrWhiteSpace(text));
-        var data = Text("--data", "DIR", $"Keep saves and settings here instead of in {DefaultDataDirectory}", "a folder", text => text != "");
-        var chatPort = Text("--chat-port", "N", "The chat server's port", "a port from 1 to 65535", text => ushort.TryParse(text, out var n) && n > 0);
+        var data = Text("--data", "DIR", $"Keep saves and settings here instead of in {DefaultDataDirectory}", "a folder",
+            text => text != "");
+        var chatPort = Text("--chat-port", "N", "The chat server's port", "a port from 1 to 65535",
+            text => ushort.TryParse(text, out var n) && n > 0);
         var key = Text("--key", "KEY", "The scrambling key shared with the server", "ASCII text", text => text != "" && Ascii.IsValid(text));
         var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, the frame rate and the memory in use" };
 

@@ -12,8 +12,9 @@ sealed class VirtualDisplay(ChildProcess server, string name, string folder) : I
 
     public static async Task<VirtualDisplay> StartAsync(string folder, bool withGl)
     {
+        var glx = withGl ? "+extension" : "-extension";
         var server = new ChildProcess("Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset", withGl ? "+extension" : "-extension", "GLX"]);
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset", glx, "GLX"]);
         return new VirtualDisplay(server, ":" + await server.ReadLineAsync(), folder);
     }
 

@@ -28,7 +28,8 @@ sealed unsafe class AudioOutput : IDisposable
     // On a Linux machine without a sound card, ALSA would print a screenful about it.
     static void SilenceAlsaWarnings()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var export))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var export))
         {
             var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)export;
             setHandler(&Ignore);
