@@ -10,6 +10,8 @@ static class GameSceneView
         [
             .. FoundationView.Build(),
             new BeforeInitPacketFlusher().OnNewObject("PacketFlusher"),
+            Battle.RunCardsView.Build(),
+            Cards.CardDetailView.Build(),
             MainMenuView.Build(Ticker(), Pages()),
             StageMenuView.Build(menuDot, StageMenuEntries(menuDot), StageShortcuts()),
             PopupsView.Build(Popups()),
