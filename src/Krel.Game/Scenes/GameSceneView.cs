@@ -9,6 +9,7 @@ static class GameSceneView
         return
         [
             .. FoundationView.Build(),
+            Events.AdvertsView.Build(),
             new BeforeInitPacketFlusher().OnNewObject("PacketFlusher"),
             Battle.RunCardsView.Build(),
             Cards.CardDetailView.Build(),
