@@ -8,7 +8,7 @@ public sealed class FirebaseLoginManager : Component
     public static FirebaseLoginManager? instance;
 
     public IAccountSignIn accounts = new LocalSignIn(KrelGame.Settings.Uid);
-    public IAuthService auth = new LocalSignIn(KrelGame.Settings.Uid);
+    public IAuthService auth = null!;
 
     /// <summary>Makes every desktop sign-in a new account.</summary>
     public bool uidRandomizeForTest;
@@ -33,7 +33,13 @@ public sealed class FirebaseLoginManager : Component
         onFirebaseLoginCompleted(testUid);
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        InitializeFirebase();
+        instance = this;
+    }
+
+    void InitializeFirebase() => auth ??= new LocalSignIn(KrelGame.Settings.Uid);
 
     async Task SignInOnDevice(Action<string> onCompleted, Action onFaulted)
     {
