@@ -5,16 +5,10 @@ namespace Krel.Desktop;
 /// <summary>Runs frames at the game's target rate and draws those that somebody can see.</summary>
 sealed class GameLoop(Window window, QuitRequest quit, PerformanceLog? performance)
 {
-    static readonly TimeSpan stillInterval = TimeSpan.FromSeconds(1);
-
-    // Long enough for a pressed control on a still screen to finish moving.
-    static readonly TimeSpan settlingTime = TimeSpan.FromSeconds(0.4);
-
+    readonly DrawPacer pacer = new();
     readonly EventPump events = new(window, quit);
     readonly Stopwatch clock = Stopwatch.StartNew();
     TimeSpan frameDue;
-    TimeSpan drawnAt;
-    TimeSpan stirredAt;
 
     public void Run()
     {
@@ -23,15 +17,9 @@ sealed class GameLoop(Window window, QuitRequest quit, PerformanceLog? performan
         {
             var hadEvents = events.Pump();
             Runtime.Frame();
-            if (hadEvents || !Screen.IsStill)
-            {
-                stirredAt = clock.Elapsed;
-            }
-
-            var draws = window.IsVisible && (clock.Elapsed - stirredAt < settlingTime || clock.Elapsed - drawnAt >= stillInterval);
+            var draws = pacer.ShouldDraw(clock.Elapsed, hadEvents) && window.IsVisible;
             if (draws)
             {
-                drawnAt = clock.Elapsed;
                 window.Draw(renderer);
             }
 

@@ -18,6 +18,9 @@ public abstract class Graphic : Component
     /// <summary>Adds light instead of covering.</summary>
     public bool Additive { get; set; }
 
+    /// <summary>Keeps it from being drawn without disabling it, for whoever hides graphics that belong to others.</summary>
+    public bool IsSuppressed { get; set; }
+
     /// <summary>Follows the object tree while the graphic is enabled.</summary>
     public Layer Layer { get; private set; }
 
@@ -41,7 +44,7 @@ public abstract class Graphic : Component
 
     internal void Draw(Painter painter, float opacity)
     {
-        if (Color.A * opacity > 0 && painter.SetPose(Pose, Layer.PixelsPerUnit()))
+        if (!IsSuppressed && Color.A * opacity > 0 && painter.SetPose(Pose, Layer.PixelsPerUnit()))
         {
             painter.Additive = Additive;
             Paint(painter, Color.WithAlpha(Color.A * opacity));

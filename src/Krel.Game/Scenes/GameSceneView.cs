@@ -13,6 +13,9 @@ static class GameSceneView
             new BeforeInitPacketFlusher().OnNewObject("PacketFlusher"),
             Battle.RunCardsView.Build(),
             Cards.CardDetailView.Build(),
+            HudView.Build(() => MainMenuView.Open(MenuTab.MyStats), HudView.BestScore()),
+            Growth.UpgradeAuraView.Build(),
+            Battle.SleepModeView.Build(),
             MainMenuView.Build(Ticker(), Pages()),
             StageMenuView.Build(menuDot, StageMenuEntries(menuDot), StageShortcuts()),
             PopupsView.Build(Popups()),
@@ -23,10 +26,13 @@ static class GameSceneView
 
     static Dictionary<MenuTab, SceneObject> Pages() => new()
     {
+        [MenuTab.Growth] = Growth.GrowthPageView.Build(),
     };
 
     static ISceneNode[] StageMenuEntries(SceneObject menuDot) =>
     [
+        StageMenuView.SoundEntry(),
+        Battle.SleepModeView.MenuEntry(),
     ];
 
     static ISceneNode[] StageShortcuts() =>

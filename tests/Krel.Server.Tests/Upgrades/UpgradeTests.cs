@@ -1,6 +1,6 @@
 using Krel.Rules;
 
-namespace Krel.Server.Tests;
+namespace Krel.Server.Tests.Upgrades;
 
 public class UpgradeTests
 {

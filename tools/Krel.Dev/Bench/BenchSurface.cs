@@ -15,6 +15,8 @@ sealed class BenchSurface(Headless game) : IDisposable
 
     public void PlayFrame() => game.Step().Draw(Canvas, Width, Height);
 
+    public void Draw() => game.Draw(Canvas, Width, Height);
+
     /// <summary>Lets pictures be rasterised, glyphs cached and code compiled.</summary>
     public void WarmUp()
     {

@@ -25,6 +25,9 @@ public sealed class MuteUnMuteButton : Component
 
     protected override void OnCreate() => ShowFace();
 
+    // Sleep mode switches the sound too, and a scene may have been loaded while it was off.
+    protected override void OnFrame() => ShowFace();
+
     void ShowFace()
     {
         var isMuted = EffectSoundManager.instance is { bgmMute: true };

@@ -8,6 +8,7 @@ public static class Orders
     public const int FlyingCards = 15;
     public const int Menu = 20;
     public const int StageButtons = 25;
+    public const int HudDetails = 27;
     public const int Replay = 30;
     public const int Gacha = 40;
     public const int CardViewBack = 50;

@@ -59,6 +59,15 @@ static class MainMenuView
             .Blocking().Sized(Screen.Width, Height).At(0, -StageHeight / 2).With(menu));
     }
 
+    /// <summary>Opens a page from outside the menu, if the scene has it.</summary>
+    public static void Open(MenuTab tab)
+    {
+        if (instance.tabs[(int)tab] != null)
+        {
+            instance.OpenTab((int)tab);
+        }
+    }
+
     static Button TabButton(MenuTab tab, string icon, bool isOnMainBar)
     {
         var caption = Kit.Term($"tab_{tab.ToString().ToLowerInvariant()}", isOnMainBar ? Theme.SmallSize : Theme.TinySize);

@@ -30,5 +30,14 @@ static class StageMenuView
         Kit.Group(faces).At(0, 20),
         Kit.Term(term, Theme.TinySize).Across(Align.Bottom, 34, 10));
 
+    public static Button SoundEntry()
+    {
+        var mute = new MuteUnMuteButton
+        {
+            muted = Kit.Icon("sound_off", 84).Named("SoundOff"), unmuted = Kit.Icon("sound_on", 84).Named("SoundOn"),
+        };
+        return Entry("menu_sound", mute.OnClicked, mute.muted, mute.unmuted).Named("Sound").With(mute);
+    }
+
     public static Button Shortcut(string icon, Action? onClick) => Kit.IconButton(icon, onClick, ButtonSize, Faces.Glass);
 }

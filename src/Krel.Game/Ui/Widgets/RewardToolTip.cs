@@ -8,6 +8,7 @@ public sealed class RewardToolTip : Component
     public const string TooltipPath = "Prefab/ItemTooltip";
 
     const float HeightAboveButton = 310;
+    const float DepthBelowButton = 92;
 
     /// <summary>The goods key.</summary>
     public required string goodsValueStack;
@@ -24,7 +25,9 @@ public sealed class RewardToolTip : Component
 
         var button = Object.Position;
         tooltipObject = Scenes.Spawn(tooltip, targetCanvas);
-        tooltip.Position = new Vector3(Screen.Width / 2, button.Y + HeightAboveButton, 0);
+        var hangsBelow = button.Y + HeightAboveButton > Screen.Height;
+        tooltip.Position = new Vector3(Screen.Width / 2, button.Y + (hangsBelow ? -DepthBelowButton : HeightAboveButton), 0);
+        tooltip.Get<ToolTipObjectScript>().PointUp(hangsBelow);
         tooltip.StopTweens();
         tooltip.SetScale(0);
         tooltip.ScaleTo(1, 0.25f).Eased(Ease.OutBack).InRealTime();

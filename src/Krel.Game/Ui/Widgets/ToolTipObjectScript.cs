@@ -30,6 +30,9 @@ public sealed class ToolTipObjectScript : Component
             : "";
     }
 
+    /// <summary>Puts the pointer on the box's upper edge, or on its lower one.</summary>
+    public void PointUp(bool up) => triangle.LocalPosition = triangle.LocalPosition with { Y = up ? 20 : -210 };
+
     public void HideTooptip() => ResourceObjectPooler.instance.ReturnThePrefab(Object);
 
     protected override void OnFrame()

@@ -1,0 +1,128 @@
+using Krel.Rules;
+
+namespace Krel.Game.Battle;
+
+/// <summary>The level and experience display. Between answers it runs ahead of the server, going by the run's score.</summary>
+public sealed class LevelUpDirectionScript() : AutoUiUpdater(nameof(PlayerData.player_level), nameof(PlayerData.exp))
+{
+    const float BannerSeconds = 2;
+    const float BarSeconds = 0.5f;
+
+    public required Label expText;
+    public required Label expMaxText;
+    public required Label levelText;
+
+    /// <summary>The bar; its x scale is the filled share.</summary>
+    public required SceneObject expGraph;
+
+    /// <summary>The level-up banner, and its two labels.</summary>
+    public required SceneObject targetObject;
+    public required Label targetText;
+    public required Label cardCountText;
+    public IAnalytics analytics = new LocalAnalytics();
+
+    /// <summary>The level last announced, by the banner or to the analytics service.</summary>
+    public int prevLevel;
+    public int displayLevel;
+    public double displayExp;
+    public double destExp;
+
+    readonly CachedAmount expAmount = new();
+    readonly CachedAmount destAmount = new();
+    readonly CachedAmount levelNumber = new(level => level.Text());
+    Routine? target;
+    double prevScore;
+    float barGoal = -1;
+
+    static bool IsBannerWelcome => true;
+
+    public void CalcDestExp() => destExp = PlayerLevels.ExpToLeave(displayLevel);
+
+    public override void ReflectionUpdate(List<object> values)
+    {
+        var player = KrelClient.playerData;
+        (displayLevel, displayExp) = (player.player_level, player.exp);
+        CalcDestExp();
+        if (prevLevel == displayLevel)
+        {
+            return;
+        }
+
+        analytics.LogLevelUp(player.nickname ?? "", displayLevel);
+        if (Scenes.ActiveName == KrelGame.RuinScene)
+        {
+            ShowBanner();
+        }
+
+        prevLevel = displayLevel;
+    }
+
+    protected override void OnCreate()
+    {
+        prevLevel = displayLevel = KrelClient.playerData.player_level;
+        CalcDestExp();
+
+        // The score of a run in the previous scene stands until the next run starts, and must not be counted here.
+        prevScore = 0.0;
+        expGraph.LocalScale = Vector3.One with { X = 0 };
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        displayExp += TakeNewExp();
+        var isLevelUp = displayExp >= destExp;
+        if (isLevelUp)
+        {
+            displayLevel++;
+            displayExp = 0;
+            CalcDestExp();
+        }
+
+        Draw();
+        if (isLevelUp && IsBannerWelcome)
+        {
+            prevLevel = displayLevel;
+            ShowBanner();
+        }
+    }
+
+    double TakeNewExp()
+    {
+        var score = 0.0;
+        var gained = prevScore > score ? score : score - prevScore;
+        prevScore = score;
+        return gained == 0 ? 0 : gained * RunExperience.BoosterFactor;
+    }
+
+    void Draw()
+    {
+        expText.Text = expAmount.TextOf(displayExp);
+        expMaxText.Text = destAmount.TextOf(destExp);
+        levelText.Text = levelNumber.TextOf(displayLevel);
+
+        var share = (float)(displayExp / destExp);
+        if (share != barGoal)
+        {
+            barGoal = share;
+            expGraph.StopTweens();
+            expGraph.ScaleTo(new Vector3(share, 1, 1), BarSeconds).Eased(Ease.OutQuart);
+        }
+    }
+
+    void ShowBanner()
+    {
+        target?.Stop();
+        targetText.Text = displayLevel.Text();
+        cardCountText.Text = "";
+        targetObject.SetActive(true);
+        target = StartRoutine(HideBannerLater());
+        EffectSoundManager.instance.PlayLevelUpSound();
+    }
+
+    IEnumerator<Wait> HideBannerLater()
+    {
+        yield return Wait.RealSeconds(BannerSeconds);
+        targetObject.SetActive(false);
+        target = null;
+    }
+}
