@@ -11,6 +11,7 @@ static class GameSceneView
             .. FoundationView.Build(),
             Events.AdvertsView.Build(),
             new BeforeInitPacketFlusher().OnNewObject("PacketFlusher"),
+            Battle.MainStageView.Build(),
             Battle.RunCardsView.Build(),
             Cards.CardDetailView.Build(),
             HudView.Build(() => MainMenuView.Open(MenuTab.MyStats), HudView.BestScore()),

@@ -1,4 +1,4 @@
-using Krel.Game.Data;
+using Krel.Game.Battle;
 
 namespace Krel.Game.Session;
 
@@ -9,6 +9,7 @@ public sealed partial class KrelClient
     public void StartGame(bool isNew) => SendRequest(
         "start_game",
         NewArgs().AddField("is_new", isNew),
+        OnResponseStartGame,
         requestType: RequestBlocking.specific_blocking_request,
         blockingRequests: ["set_game_mode"]);
 
@@ -16,4 +17,36 @@ public sealed partial class KrelClient
     public void EndGame() { }
 
     public void OnResponseEndGame(JSONObject result) { }
+
+    // The scene that asked may be gone by now, with its panel, hero and enemies.
+    void OnResponseStartGame(JSONObject result)
+    {
+        if (result["reward_sums"] is { } sums && JourneyEndScreenScript.instance is { IsAlive: true } panel)
+        {
+            panel.PlayEarnedMotion(sums.Members.ToDictionary(sum => sum.Name, sum => sum.Value.As<double>()));
+        }
+
+        var mode = playerData.ingame_data?.game_mode;
+        if (!result.IsTrue("status"))
+        {
+            if (mode == "ruin")
+            {
+                SetGameMode("main");
+            }
+
+            return;
+        }
+
+        // A run in progress keeps its numbers.
+        if (Player.instance is { IsAlive: true, isStart: false } hero)
+        {
+            hero.destDmg = result.Double("target_damage");
+            if (mode == "main" && hero.Enemies is EnemyManager enemies)
+            {
+                enemies.InitScore(hero.destDmg);
+            }
+
+            hero.StartGame(bool.Parse(result.Text("is_boost")), hero.destDmg, result.Double("final_damage"));
+        }
+    }
 }

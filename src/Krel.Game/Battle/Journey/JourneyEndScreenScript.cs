@@ -1,0 +1,74 @@
+namespace Krel.Game.Battle;
+
+/// <summary>The panel that slides in with what the last run earned, while the next one is under way.</summary>
+public sealed class JourneyEndScreenScript : Component
+{
+    const float Reach = 186.05f;
+    const float HiddenX = -Screen.Width / 2 - Reach;
+    const float ShownX = -Screen.Width / 2 + Reach;
+
+    static readonly Vector3 hiddenPosition = new(HiddenX, 9.1f, 0);
+    static readonly Wait beat = Wait.RealSeconds(0.2f);
+    static readonly Wait hold = Wait.RealSeconds(1.5f);
+
+    public static JourneyEndScreenScript instance = null!;
+
+    public required SceneObject earnedLayoutParent;
+    public required SceneObject rewardParentObject;
+
+    readonly Queue<SceneObject> earnedObjects = new();
+    Routine? earnedMotionRoutine;
+
+    public void PlayEarnedMotion(IReadOnlyDictionary<string, double> rewardTable)
+    {
+        ClearMotion();
+        if (rewardTable.Count > 0)
+        {
+            earnedMotionRoutine = StartRoutine(EarnedMotion(rewardTable));
+        }
+        else
+        {
+            SlideTo(HiddenX);
+        }
+    }
+
+    public void ClearMotion()
+    {
+        while (earnedObjects.TryDequeue(out var row))
+        {
+            ResourceObjectPooler.instance.ReturnThePrefab(row);
+        }
+
+        earnedMotionRoutine?.Stop();
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        rewardParentObject.LocalPosition = hiddenPosition;
+    }
+
+    IEnumerator<Wait> EarnedMotion(IReadOnlyDictionary<string, double> rewardTable)
+    {
+        rewardParentObject.LocalPosition = hiddenPosition;
+        SlideTo(ShownX);
+        foreach (var (key, amount) in rewardTable)
+        {
+            yield return beat;
+            var row = ResourceObjectPooler.instance.Instantiate(JourneyEndScreenItemScript.Path)!;
+            row.SetParent(earnedLayoutParent);
+            row.At(0, 0).Scaled(1).Get<JourneyEndScreenItemScript>().InitItem(key, amount);
+            earnedObjects.Enqueue(row);
+        }
+
+        yield return hold;
+        SlideTo(HiddenX);
+        ClearMotion();
+    }
+
+    void SlideTo(float x)
+    {
+        rewardParentObject.StopTweens();
+        rewardParentObject.MoveXTo(x, 0.5f).Eased(Ease.OutQuart).InRealTime();
+    }
+}

@@ -1,0 +1,91 @@
+using Krel.Rules;
+
+namespace Krel.Game.Battle;
+
+/// <summary>Chooses the scenery of a run: a further set for every chapter of its size.</summary>
+public sealed class BackgroundManager : Component
+{
+    public static BackgroundManager instance = null!;
+
+    public required List<SceneObject?> backgrounds;
+
+    /// <summary>The chapters that lie along the opening of a run.</summary>
+    public required List<SceneObject> boostBackgrounds;
+    public required SceneObject ruinBackgrounds;
+    public required List<Color> backgroundColors;
+    public required Color ruinBackgroundColor;
+    public bool canTransitionCall = true;
+    public bool useTransition = true;
+    public required SceneObject transitionObject;
+    public float transitionObjectSpriteXSize;
+    public bool isTransitionCompleted;
+    public int backgroundStartIndex;
+    public int destIndex;
+
+    public void InitBackground(double targetScore)
+    {
+        transitionObject.SetActive(false);
+        (isTransitionCompleted, canTransitionCall, backgroundStartIndex) = (false, true, 0);
+        switch (KrelClient.playerData.ingame_data?.game_mode)
+        {
+            case "main":
+                useTransition = false;
+                backgroundStartIndex = (int)Math.Clamp(Math.Log(targetScore, RunShape.ChapterFactor), 0, backgrounds.Count - 1);
+                for (var i = 0; i < boostBackgrounds.Count; i++)
+                {
+                    boostBackgrounds[i].SetActive(i < backgroundStartIndex);
+                }
+
+                ActiveTargetBackground(backgroundStartIndex);
+                break;
+            case "ruin":
+                backgrounds.ForEach(set => set?.SetActive(false));
+                ruinBackgrounds.SetActive(true);
+                useTransition = false;
+                CameraScript.instance.SetCameraBackgroundColor(ruinBackgroundColor);
+                break;
+        }
+    }
+
+    public void ActiveTargetBackground(int targetIndex)
+    {
+        ruinBackgrounds.SetActive(false);
+        for (var i = 0; i < backgrounds.Count; i++)
+        {
+            if (i != targetIndex && backgrounds[i] is { ActiveSelf: true } shown)
+            {
+                foreach (var row in shown.Children)
+                {
+                    row.Find<BackgroundPositionScript>()?.ReInitBackgrounds();
+                }
+            }
+
+            backgrounds[i]?.SetActive(i == targetIndex);
+        }
+
+        destIndex = targetIndex;
+        CameraScript.instance.SetCameraBackgroundColor(backgroundColors[targetIndex]);
+    }
+
+    /// <summary>Hears of each chapter that a dash passes. The scenery speaks for itself, so nothing is shown.</summary>
+    public void SetChapterText(int targetIndex) { }
+
+    /// <summary>Hears of the dash's end.</summary>
+    public void SetDestChapterText() { }
+
+    /// <summary>Puts the transition picture just beyond the view's right edge.</summary>
+    public void RequestBackgroundTransition()
+    {
+        canTransitionCall = false;
+        transitionObject.SetActive(true);
+        transitionObjectSpriteXSize = transitionObject.Get<SpriteRenderer>().Width;
+        var x = CameraScript.instance.rightTopBoundary.X + transitionObjectSpriteXSize / 2;
+        transitionObject.Position = transitionObject.Position with { X = x };
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        InitBackground(0);
+    }
+}
