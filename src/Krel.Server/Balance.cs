@@ -17,7 +17,28 @@ public static class Balance
 
     #endregion
 
+    #region Pace
+
+    /// <summary>
+    /// The factor that the level puts on the damage, as powers of ten, with straight lines between the entries. Stats and cards
+    /// grow far more slowly than the experience curve, and this makes up the difference: it sets the pace of the whole game.
+    /// </summary>
+    public static readonly (int Level, double Digits)[] LevelGrowth =
+        [(1, 0), (20, 0), (50, 0.5), (100, 2), (150, 3.5), (300, 7), (500, 11), (1000, 22), (2000, 41)];
+
+    // The shape of the typical score, fitted to the pacing benchmark.
+    public const double FirstScore = 73;
+    public const double SlowdownLevel = 35;
+    public const double SlowdownPower = 3.5;
+
+    #endregion
+
     #region Runs and gold upgrades
+
+    /// <summary>A run that ends within less than this share of its time pays nothing. Skills shorten a run a little.</summary>
+    public const double ShortestRunShare = 0.7;
+
+    public const double RunTicketChance = 0.05;
 
     #endregion
 

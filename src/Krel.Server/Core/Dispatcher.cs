@@ -97,10 +97,10 @@ sealed class Dispatcher
 
         JsonObject? forceUpdate = null;
         session.Copy.Forced.UnionWith(forced);
-        if (result is JsonObject members)
+        if (result == request.Result)
         {
             var visible = JsonSerializer.SerializeToElement(request.Account, Json.Sent);
-            (members["collab_data"], forceUpdate) = session.Copy.Update(visible, packet.Id);
+            (result["collab_data"], forceUpdate) = session.Copy.Update(visible, packet.Id);
         }
 
         session.Save();
@@ -110,13 +110,18 @@ sealed class Dispatcher
     static JsonNode Run(Request request, Func<Request, object?> handler)
     {
         Prepare(request);
-        var returned = handler(request) is { } value ? Json.ToNode(value) : new JsonObject();
-        if (returned is JsonObject members)
+        var value = handler(request) ?? new { };
+        var result = Json.ToNode(value is BareResult bare ? bare.Members : value);
+        if (result is JsonObject members && value is not BareResult)
+        {
             request.Merge(members);
+            result = request.Result;
+        }
+
         foreach (var feature in request.Features)
             feature.AfterRequest(request);
         request.Save();
-        return returned is JsonObject ? request.Result : returned;
+        return result;
     }
 
     static JsonObject Refuse(Request request, Refusal refusal)

@@ -51,4 +51,16 @@ public abstract class Feature
 
     /// <summary>Runs after each accepted "set_game_mode", on which the client loads a scene anew.</summary>
     public virtual void OnGameModeSet(Request request) { }
+
+    /// <summary>Adds what this feature gives an account, anyone's, to its <see cref="Power"/>. It must change nothing else.</summary>
+    public virtual void AddBonuses(World world, Account account, Bonuses bonuses) { }
+
+    /// <summary>The next run in a game mode that this feature owns; null for any other mode, or when the player cannot go on.</summary>
+    public virtual Run? PlanRun(Request request, Power power) => null;
+
+    /// <summary>Runs after a finished run's rewards were given, before the next run is planned.</summary>
+    public virtual void OnRunPaid(Request request, Run run) { }
+
+    /// <summary>Whether a run that starts now earns the hot time's bonus.</summary>
+    public virtual bool IsHotTime(World world) => false;
 }

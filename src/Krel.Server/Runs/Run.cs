@@ -1,0 +1,24 @@
+namespace Krel.Server;
+
+/// <summary>A run that has begun. Its outcome is settled at the start and paid when the next run is asked for.</summary>
+public sealed record Run
+{
+    /// <summary>The game seconds that playing it takes.</summary>
+    public double Seconds { get; init; }
+
+    /// <summary>What counts for the high score; 0 outside the main stage.</summary>
+    public double Score { get; init; }
+
+    /// <summary>One of the <see cref="Deeds"/>, counted when the run is paid.</summary>
+    public string? Deed { get; init; }
+
+    /// <summary>Amounts by goods key, before boosters and hot time.</summary>
+    public Dictionary<string, double> Rewards { get; init; } = [];
+
+    public long StartMs { get; init; }
+
+    /// <summary>Played at double speed.</summary>
+    public bool IsBoosted { get; init; }
+
+    public bool IsHotTime { get; init; }
+}

@@ -1,0 +1,90 @@
+using Krel.Rules;
+
+namespace Krel.Server.Runs;
+
+/// <summary>Pays the finished run and starts the next one, in whichever game mode the player is.</summary>
+sealed class RunFeature : Feature
+{
+    public override void OnLogin(Request request) => request.Account.CurrentRun = null;
+
+    public override void OnGameModeSet(Request request) => request.Account.CurrentRun = null;
+
+    public override Run? PlanRun(Request request, Power power)
+    {
+        if (request.Account.IngameData.GameMode != GameModeData.Main)
+            return null;
+
+        var shape = new RunShape(power.Damage);
+        var rewards = new Dictionary<string, double>
+        {
+            [Goods.Gold] = shape.Score * power.GoldFactor,
+            [Goods.Exp] = shape.Score * power.ExpFactor,
+        };
+        if (request.Random.NextDouble() < Balance.RunTicketChance * power.Bonuses.Factor(Buffs.RuinTicket))
+            rewards[Goods.RuinTicket] = 1;
+        return new Run { Seconds = shape.Seconds, Score = shape.Score, Deed = Deeds.CompleteRun, Rewards = rewards };
+    }
+
+    [Event("start_game")]
+    static object StartGame(Request request)
+    {
+        var account = request.Account;
+        var isNewScene = request.Args.Bool("is_new");
+        if (!isNewScene && account.CurrentRun is { } finished && CouldHaveBeenPlayed(finished, request.NowMs))
+            Pay(request, finished);
+
+        // The client's prediction runs ahead of the server even where the run paid nothing.
+        request.Force(nameof(Account.Exp), nameof(Account.PlayerLevel));
+        account.CardDeck = [.. account.NextRoundDeck];
+        var power = Power.Of(request, account, account.CardDeck);
+        if (request.Features.Select(feature => feature.PlanRun(request, power)).FirstOrDefault(plan => plan is not null) is not { } run)
+        {
+            // No refusal, which would take back the pay.
+            account.CurrentRun = null;
+            return new { Status = "false" };
+        }
+
+        account.CurrentRun = run = run with
+        {
+            StartMs = request.NowMs,
+            IsBoosted = account.Boosters.GameSpeedBooster > request.NowMs,
+            IsHotTime = request.Features.Any(feature => feature.IsHotTime(request)),
+        };
+        return new { TargetDamage = power.Damage, FinalDamage = power.SkillDamage, IsBoost = run.IsBoosted, IsHottime = run.IsHotTime };
+    }
+
+    static bool CouldHaveBeenPlayed(Run run, long nowMs) =>
+        (nowMs - run.StartMs) / 1000.0 * (run.IsBoosted ? RunBoosts.Speed : 1) >= run.Seconds * Balance.ShortestRunShare;
+
+    static void Pay(Request request, Run run)
+    {
+        var account = request.Account;
+        var paid = new Dictionary<string, double>();
+        foreach (var (goods, amount) in run.Rewards.Where(reward => reward.Value > 0))
+        {
+            paid[goods] = Math.Min(Math.Floor(amount * BoostOf(goods, run, account.Boosters)), Balance.MaxAmount);
+            account.Give(goods, paid[goods]);
+        }
+
+        account.Highscore = Math.Max(account.Highscore, run.Score);
+        if (run.Deed is { } deed)
+            account.CountDeed(deed);
+        if (run.Deed == Deeds.CompleteRun)
+            account.JourneyCount++;
+        foreach (var feature in request.Features)
+            feature.OnRunPaid(request, run);
+        request.Add(new { RewardSums = paid });
+    }
+
+    // A booster that ran during any part of the run counts for all of it, so the pay is never below what the client predicted.
+    static double BoostOf(string goods, Run run, Boosters boosters)
+    {
+        var hotTime = run.IsHotTime ? RunBoosts.HotTime : 1;
+        return goods switch
+        {
+            Goods.Gold => hotTime * (boosters.GoldBooster > run.StartMs ? RunBoosts.Gold : 1),
+            Goods.Exp => hotTime * (boosters.ExpBooster > run.StartMs ? RunBoosts.Exp : 1),
+            _ => 1,
+        };
+    }
+}

@@ -1,0 +1,63 @@
+using Krel.Rules;
+using Krel.Server.Strength;
+
+namespace Krel.Server;
+
+/// <summary>The damage and the earnings of an account with one of its decks, from everything it owns.</summary>
+public sealed class Power
+{
+    Power(Account account, IReadOnlyList<int> deck, Bonuses bonuses)
+    {
+        Bonuses = bonuses;
+        SkillCards = [.. CardBonuses.InPlay(account, deck).Where(entry => entry.Card.IsSkill).Select(entry => entry.Card.Id)];
+        BaseDamage = 2.0 * account.DmgLevel * account.DmgLevel + 10.0 * account.DmgLevel + 100;
+        RageState = account.RagePercentLevel * 0.005 * bonuses.Factor(Buffs.CritPercent, Buffs.RelicCritPercent);
+
+        var rageMultiplier = (1 + account.RageMultiplierLevel * 0.005)
+            * bonuses.Factor(Buffs.CritMultiplier, Buffs.CritMultiplierX, Buffs.RelicCritMultiplier);
+        var physical = BaseDamage * bonuses.Factor(Buffs.Damage, Buffs.DamageX, Buffs.RelicDamage)
+            * (1 + bonuses[Buffs.LevelDamage] * account.PlayerLevel)
+            * (1 + account.MultishotLevel * 0.01) * bonuses.Factor(Buffs.Multishot, Buffs.MultishotX, Buffs.RelicMultishot)
+            * (1 + RageState * (rageMultiplier - 1));
+        var magicShare = Math.Atan(Math.Sqrt(account.MagicDmgLevel) * 0.01) * 0.19098 * bonuses.Factor(Buffs.MagicDamage, Buffs.MagicDamageX)
+            * (1 + account.ManaBuffLevel * 0.001) * bonuses.Factor(Buffs.Mana, Buffs.ManaX)
+            * (1 + account.ManaCritLevel * 0.001) * bonuses.Factor(Buffs.ManaCrit, Buffs.ManaCritX)
+            * (1 + account.MagicMultishotLevel * 0.002) * bonuses.Factor(Buffs.MagicMultishot, Buffs.MagicMultishotX);
+
+        HitDamage = physical * (1 + magicShare) * bonuses.Factor(Buffs.Weapon) * Pace.LevelGrowth(account.PlayerLevel);
+    }
+
+    public Bonuses Bonuses { get; }
+
+    /// <summary>The damage stat alone.</summary>
+    public double BaseDamage { get; }
+
+    /// <summary>The mean rage state. The damage counts the mean, so that the same account always deals the same.</summary>
+    public double RageState { get; }
+
+    /// <summary>What the ordinary hits deal, magic included.</summary>
+    public double HitDamage { get; }
+
+    /// <summary>0 without a skill card.</summary>
+    public double SkillDamage => HitDamage * Bonuses[Buffs.Skill];
+
+    /// <summary>Hits and skills together: a run's target damage and a deck's expected power.</summary>
+    public double Damage => HitDamage + SkillDamage;
+
+    /// <summary>The ids of the skill cards in play.</summary>
+    public IReadOnlyList<int> SkillCards { get; }
+
+    public double GoldFactor => Bonuses.Factor(Buffs.Money, Buffs.RelicMoney);
+
+    public double ExpFactor => Bonuses.Factor(Buffs.Exp, Buffs.RelicExp);
+
+    /// <param name="deck">One of the account's decks, such as <see cref="Account.PvpDeck"/>.</param>
+    public static Power Of(World world, Account account, IReadOnlyList<int> deck, Handicap? handicap = null)
+    {
+        var bonuses = new Bonuses(handicap ?? Handicap.None);
+        foreach (var feature in world.Features)
+            feature.AddBonuses(world, account, bonuses);
+        CardBonuses.Add(account, deck, bonuses);
+        return new Power(account, deck, bonuses);
+    }
+}
