@@ -13,6 +13,7 @@ static class GameSceneView
             new BeforeInitPacketFlusher().OnNewObject("PacketFlusher"),
             Battle.MainStageView.Build(),
             Battle.RunCardsView.Build(),
+            Battle.DrawnCardListView.Build(),
             Cards.CardDetailView.Build(),
             HudView.Build(() => MainMenuView.Open(MenuTab.MyStats), HudView.BestScore()),
             Growth.UpgradeAuraView.Build(),

@@ -1,7 +1,27 @@
+using Krel.Game.Cards;
+
 namespace Krel.Game.Battle;
 
-/// <summary>What the cards add to a stage, the main one or the ruin.</summary>
+/// <summary>What the cards add to a stage, the main one or the ruin: their two managers and the layer that they fly on.</summary>
 static class RunCardsView
 {
-    public static SceneObject Build() => new InGameCardManager().OnNewObject("RunCards");
+    // Small enough for the hand of cards to leave the hero and the monsters in view.
+    const float FlyingCardScale = 0.62f;
+
+    public static SceneObject Build()
+    {
+        Templates.Register(DrawCardPrefabScript.TemplatePath, FlyingCard);
+        return new SceneObject("RunCards",
+                new SceneObject(InGameCardManager.CardViewName, new SceneObject("FlyingCards")).OnLayer(Layer.Cards)
+                    .With(new Camera { Layer = Layer.Cards, Order = Orders.FlyingCards }))
+            .With(new InGameCardManager(), new SkillManager { skillEffectTemplates = EffectTemplates() });
+    }
+
+    static Template?[] EffectTemplates() => [.. Rules.CardTable.Cards.Select(card => SkillEffectsView.For(card.Id) ?? BuffAurasView.For(card.Id))];
+
+    static SceneObject FlyingCard()
+    {
+        var face = new CardFace(Layer.Cards);
+        return Kit.Group(face.Scaled(FlyingCardScale)).OnLayer(Layer.Cards).With(new DrawCardPrefabScript(face));
+    }
 }

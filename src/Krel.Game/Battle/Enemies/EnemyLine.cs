@@ -73,6 +73,17 @@ public abstract class EnemyLine : Component
         }
     }
 
+    /// <summary>At a contact: skills fire once the enemies that the last one reached are behind, and once per physics step at most.</summary>
+    protected void FireSkillIfDue()
+    {
+        var skills = SkillManager.instance;
+        if (skills.isSKillOn && oneFrameOneSkillOnly && skills.enemySkillIndex < enemyKillCount)
+        {
+            skills.PrintDamage(enemyOrders, enemyKillCount);
+            oneFrameOneSkillOnly = false;
+        }
+    }
+
     /// <summary>Counts a kill even if the line is empty.</summary>
     protected void KillFront()
     {

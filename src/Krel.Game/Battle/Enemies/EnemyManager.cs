@@ -57,6 +57,11 @@ public sealed class EnemyManager : EnemyLine
     public bool HitCurrentEnemy(double damage)
     {
         var heroX = Player.instance.Object.Position.X;
+        if (heroX >= boostBackgroundDistanceX)
+        {
+            FireSkillIfDue();
+        }
+
         KillFront();
 
         // Enemies that the hero has passed without a contact count too.

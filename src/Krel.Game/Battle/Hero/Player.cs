@@ -67,8 +67,10 @@ public abstract partial class Player : Component
         }
 
         Time.Scale = isBoost ? 2 : 1;
+        SkillManager.instance.StartGame();
         InitPlayer();
         IsStartRageMode();
+        InGameCardManager.instance.InitGame();
         isStart = true;
         (damage, skillDamage) = (totalDamage - finalDamage, finalDamage);
         if (isStartBoost)
@@ -134,6 +136,7 @@ public abstract partial class Player : Component
         movingVector = Vector3.Zero;
         trigger.Enabled = false;
         isDead = true;
+        InGameCardManager.instance.EndGame();
         foreach (var buff in Object.Child(BuffAnchorName)!.Children)
         {
             buff.SetActive(false);

@@ -45,6 +45,7 @@ public sealed class SleepingModePanel : Component
         {
             sound.MuteBGM();
             sound.MuteSFX();
+            SkillManager.instance.MuteSkillSFX();
         }
 
         SetAllSpriteRenderings(false);
@@ -61,6 +62,7 @@ public sealed class SleepingModePanel : Component
         {
             EffectSoundManager.instance.ListenBGM();
             EffectSoundManager.instance.ListenSFX();
+            SkillManager.instance.ListenSkillSFX();
         }
     }
 

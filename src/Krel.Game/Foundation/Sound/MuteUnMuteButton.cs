@@ -1,3 +1,5 @@
+using Krel.Game.Battle;
+
 namespace Krel.Game.Foundation;
 
 /// <summary>The button that switches all sound off and on.</summary>
@@ -13,11 +15,13 @@ public sealed class MuteUnMuteButton : Component
         {
             sound.ListenBGM();
             sound.ListenSFX();
+            SkillManager.instance?.ListenSkillSFX();
         }
         else
         {
             sound.MuteBGM();
             sound.MuteSFX();
+            SkillManager.instance?.MuteSkillSFX();
         }
 
         ShowFace();
