@@ -53,11 +53,11 @@ static class HudView
         .On(Faces.Glass).Padded(16, 0).Spaced(8).Fitted().High(50).Pinned(Align.TopLeft, 16, -Height - 12);
 
     // On a canvas of their own, so that their tooltips lie over the stage's buttons.
-    static SceneObject Balances() => Kit.Row(
+    static SceneObject Balances() => Kit.Group(Kit.Row(
             Balance("gold", new GoldIndicatorScript(), 216),
             Balance("crystal", new CrystalAutoUiScript(), 224),
             Balance("ruby", new RubyAUtoUiScript(), 206))
-        .Spaced(12).Fitted().High(80).With(new Canvas { Order = Orders.HudDetails });
+        .Spaced(12).Filling()).Sized(670, 80).With(new Canvas { Order = Orders.HudDetails });
 
     static Button Balance(string goods, Component widget, float width)
     {
