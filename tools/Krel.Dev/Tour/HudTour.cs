@@ -9,6 +9,7 @@ sealed class HudTour : ITourLeg
             album.Shot(game, "new");
             album.Shot(game.Press(game.Reach("upgrade_dmg/Buy")).Run(0.7), "holding");
             album.Shot(game.Release().Tap("GrowthHelp"), "help");
+            album.Shot(game.Back().RunUntil(() => game.IsShown("LevelUpBanner")).Run(0.4), "level-up");
         }
 
         await using var late = await TestGame.StartAsync(Accounts.Late);

@@ -63,7 +63,7 @@ public sealed class LevelUpDirectionScript() : AutoUiUpdater(nameof(PlayerData.p
         CalcDestExp();
 
         // The score of a run in the previous scene stands until the next run starts, and must not be counted here.
-        prevScore = 0.0;
+        prevScore = Player.currentScore;
         expGraph.LocalScale = Vector3.One with { X = 0 };
     }
 
@@ -88,10 +88,10 @@ public sealed class LevelUpDirectionScript() : AutoUiUpdater(nameof(PlayerData.p
 
     double TakeNewExp()
     {
-        var score = 0.0;
+        var score = Player.currentScore;
         var gained = prevScore > score ? score : score - prevScore;
         prevScore = score;
-        return gained == 0 ? 0 : gained * RunExperience.BoosterFactor;
+        return gained == 0 ? 0 : gained * Player.instance.expBuff * RunExperience.BoosterFactor;
     }
 
     void Draw()

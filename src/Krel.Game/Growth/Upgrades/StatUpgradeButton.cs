@@ -1,3 +1,5 @@
+using Krel.Game.Battle;
+
 namespace Krel.Game.Growth;
 
 /// <summary>A hold-to-buy button of a stat. It raises the level on screen step by step and asks the server once, on release.</summary>
@@ -84,7 +86,7 @@ public abstract class StatUpgradeButton : AutoUiUpdater
 
     public void CallUpgrade()
     {
-        if (IsAlive)
+        if (Player.instance is { IsAlive: true, isDead: false })
         {
             Scenes.Find(upgradeEffectName)?.Get<ParticleSystem>().Play();
             EffectSoundManager.instance.PlayBuffSound();

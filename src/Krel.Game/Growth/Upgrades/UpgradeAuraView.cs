@@ -7,7 +7,7 @@ static class UpgradeAuraView
     public const string MagicAura = "MagicUpgradeAura";
 
     public static SceneObject Build() =>
-        Kit.Group(Aura(GoldAura, Theme.Gold), Aura(MagicAura, Theme.Ranks[2])).OnLayer(Layer.Stage);
+        Kit.Group(Aura(GoldAura, Theme.Gold), Aura(MagicAura, Theme.Ranks[2])).OnLayer(Layer.Stage).With(new FollowsHero());
 
     static ParticleSystem Aura(string name, Color color) => new ParticleSystem
     {
@@ -15,4 +15,15 @@ static class UpgradeAuraView
         Size = (26, 54), EndScale = 0.3f, Lifetime = (0.35f, 0.6f), Colors = [color, color, Color.White], PlayOnEnable = false,
         SortingOrder = 500,
     }.OnNewObject(name);
+
+    sealed class FollowsHero : Component
+    {
+        protected override void OnLateFrame()
+        {
+            if (Battle.Player.instance is { IsAlive: true } hero)
+            {
+                Object.Position = hero.Object.Position;
+            }
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using Krel.Game.Battle;
+
 namespace Krel.Game.Ui;
 
 /// <summary>Shows the best score, and follows the run once it has passed that.</summary>
@@ -7,9 +9,9 @@ public sealed class HighscoreUIScript() : AutoUiUpdater(nameof(PlayerData.highsc
 
     protected override void OnPhysicsStep()
     {
-        if (KrelClient.playerData.highscore < 0.0)
+        if (KrelClient.playerData.highscore < Player.currentScore)
         {
-            Object.Get<Label>().Text = amount.TextOf(0.0);
+            Object.Get<Label>().Text = amount.TextOf(Player.currentScore);
         }
     }
 }
