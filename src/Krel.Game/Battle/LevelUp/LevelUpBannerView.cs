@@ -20,7 +20,7 @@ static class LevelUpBannerView
         }.OnNewObject();
         var entrance = new Clip(0.5f).Scale(plate, (0, 0.2f), (0.3f, 1, Ease.OutBack)).Scale(light, (0, 0), (0.5f, 1, Ease.OutQuart));
 
-        return Kit.Group(light, stars, plate, note).Named("LevelUpBanner").Pinned(Align.Top, 0, -340).Inactive()
+        return Kit.Group(light, stars, plate, note).Named("LevelUpBanner").Pinned(Align.Top, 0, -392).Inactive()
             .With(new Animator { RealTime = true, DefaultState = "Enter" }.State("Enter", entrance));
     }
 }

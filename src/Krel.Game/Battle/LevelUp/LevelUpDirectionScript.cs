@@ -32,6 +32,7 @@ public sealed class LevelUpDirectionScript() : AutoUiUpdater(nameof(PlayerData.p
     readonly CachedAmount levelNumber = new(level => level.Text());
     Routine? target;
     double prevScore;
+    bool hasServerValues;
     float barGoal = -1;
 
     static bool IsBannerWelcome => true;
@@ -43,18 +44,9 @@ public sealed class LevelUpDirectionScript() : AutoUiUpdater(nameof(PlayerData.p
         var player = KrelClient.playerData;
         (displayLevel, displayExp) = (player.player_level, player.exp);
         CalcDestExp();
-        if (prevLevel == displayLevel)
-        {
-            return;
-        }
 
-        analytics.LogLevelUp(player.nickname ?? "", displayLevel);
-        if (Scenes.ActiveName == KrelGame.RuinScene)
-        {
-            ShowBanner();
-        }
-
-        prevLevel = displayLevel;
+        // A change set is announced field by field: with the experience new, the level may still be the old one.
+        hasServerValues = true;
     }
 
     protected override void OnCreate()
@@ -69,6 +61,12 @@ public sealed class LevelUpDirectionScript() : AutoUiUpdater(nameof(PlayerData.p
 
     protected override void OnPhysicsStep()
     {
+        if (hasServerValues && prevLevel != displayLevel)
+        {
+            AnnounceServerLevel();
+        }
+
+        hasServerValues = false;
         displayExp += TakeNewExp();
         var isLevelUp = displayExp >= destExp;
         if (isLevelUp)
@@ -84,6 +82,17 @@ public sealed class LevelUpDirectionScript() : AutoUiUpdater(nameof(PlayerData.p
             prevLevel = displayLevel;
             ShowBanner();
         }
+    }
+
+    void AnnounceServerLevel()
+    {
+        analytics.LogLevelUp(KrelClient.playerData.nickname ?? "", displayLevel);
+        if (Scenes.ActiveName == KrelGame.RuinScene)
+        {
+            ShowBanner();
+        }
+
+        prevLevel = displayLevel;
     }
 
     double TakeNewExp()

@@ -11,8 +11,8 @@ static class UpgradeAuraView
 
     static ParticleSystem Aura(string name, Color color) => new ParticleSystem
     {
-        Sprite = Assets.Sprite("Effects/spark"), Burst = 5, Duration = 0, Area = new Vector2(150, 70), Direction = 90, Speed = (160, 380),
-        Size = (26, 54), EndScale = 0.3f, Lifetime = (0.35f, 0.6f), Colors = [color, color, Color.White], PlayOnEnable = false,
+        Sprite = Assets.Sprite("Effects/spark"), Burst = 8, Duration = 0, Area = new Vector2(150, 70), Direction = 90, Speed = (160, 380),
+        Size = (40, 76), EndScale = 0.3f, Lifetime = (0.35f, 0.6f), Colors = [color, color, Color.White], PlayOnEnable = false,
         SortingOrder = 500,
     }.OnNewObject(name);
 

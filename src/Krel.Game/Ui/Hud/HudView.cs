@@ -14,9 +14,9 @@ static class HudView
     public static SceneObject Build(Action? onNameTapped, params IEnumerable<ISceneNode> extras)
     {
         var banner = LevelUpBannerView.Build(out var bannerLevel, out var bannerNote);
-        var experience = Kit.Text("", Theme.TinySize).Outlined().Snug();
-        var needed = Kit.Text("", Theme.TinySize).Outlined().Snug();
-        var amounts = Kit.Row(experience, Kit.Text("/", Theme.TinySize).Outlined().Snug(), needed).Spaced(6).Packed(Align.Center).Filling();
+        var experience = Kit.Text("", Theme.TinySize).Outlined(6).Snug();
+        var needed = Kit.Text("", Theme.TinySize).Outlined(6).Snug();
+        var amounts = Kit.Row(experience, Kit.Text("/", Theme.TinySize).Outlined(6).Snug(), needed).Spaced(6).Packed(Align.Center).Filling();
         var expBar = Kit.Bar(Theme.Cyan, out var fill, amounts);
         var levelUp = new LevelUpDirectionScript
         {

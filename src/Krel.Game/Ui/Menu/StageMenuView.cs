@@ -12,7 +12,7 @@ static class StageMenuView
     {
         var fold = new TopUIFoldUnfoldButtonScript
         {
-            targetMenu = Kit.Grid(4, 150, entries).On(Faces.Outlined(Theme.Base.WithAlpha(0.96f), Theme.Line, 30, 4))
+            targetMenu = Kit.Grid(4, 150, entries).On(Faces.Outlined(Theme.Base, Theme.Line, 30, 4))
                 .Padded(16).Spaced(10).Fitted().Wide(640).Blocking().Scaled(0),
         };
 
