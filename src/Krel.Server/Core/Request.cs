@@ -53,6 +53,9 @@ public sealed class Request : World
     /// <summary>Opens the client's "purchase complete" alert.</summary>
     public void ShowPurchase(string productId) => Result["buy_materials"] = new JsonArray(productId);
 
+    /// <summary>For the few answers in which the client gives the mere presence of "status" a meaning.</summary>
+    public void OmitStatus() => Result.Remove("status");
+
     internal void Merge(JsonObject members)
     {
         var moved = members.ToArray();
