@@ -52,6 +52,9 @@ public static class Balance
 
     #region Weapon, relics and stat points
 
+    /// <summary>From this level on, the first of the legendary rank, every player hears of a success.</summary>
+    public const int FirstAnnouncedWeaponLevel = 31;
+
     #endregion
 
     #region Pets and costumes

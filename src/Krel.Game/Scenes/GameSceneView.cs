@@ -28,6 +28,10 @@ static class GameSceneView
 
     static Dictionary<MenuTab, SceneObject> Pages() => new()
     {
+        [MenuTab.Weapon] = Growth.WeaponTabView.Build(),
+        [MenuTab.Relics] = Growth.ArtifactTabView.Build(),
+        [MenuTab.StatPoints] = Growth.StatTabView.Build(),
+        [MenuTab.MyStats] = Growth.MyStatTabView.Build(),
         [MenuTab.Growth] = Growth.GrowthPageView.Build(),
     };
 
@@ -44,5 +48,6 @@ static class GameSceneView
     static (PopupNumber, SceneObject)[] Popups() =>
     [
         .. PopupsView.Standard(),
+        (InGameIndex.weapon_upgrade_count_popup, Growth.WeaponUpgradeCountPopupView.Build()),
     ];
 }

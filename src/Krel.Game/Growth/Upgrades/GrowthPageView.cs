@@ -15,7 +15,7 @@ static class GrowthPageView
         var heading = Kit.Row(
             titles[0], titles[1], Kit.Spacer(),
             Kit.IconButton("help", info.OpenInfoPopup, face: Faces.ChipOff).Named("GrowthHelp").With(info),
-            CountSelector([.. lists.SelectMany(list => list.FindAll<StatUpgradeButton>()).Select(button => button.Object)]));
+            CountSelector([.. lists.SelectMany(list => list.FindAll<GoldUpgradeButton>()).Select(button => button.Object)]));
 
         return Kit.Page(heading.Spaced(12).High(84), Kit.Group(lists).Flexible()).With(new UITabManager
         {
@@ -66,7 +66,7 @@ static class GrowthPageView
         return Row(stat, button, icon, Theme.Ranks[2]);
     }
 
-    static SceneObject Row(StatUpgradeButton stat, Button button, string icon, Color light)
+    static SceneObject Row(GoldUpgradeButton stat, Button button, string icon, Color light)
     {
         var picture = Kit.Icon(icon, 120);
         var glow = Kit.Glow(light, 230).Faded(0);

@@ -23,7 +23,7 @@ public sealed class UpgradeCountSelectorScript : Component
         upgradeCount = (int)Math.Pow(10, index);
         foreach (var button in upgradeButtons)
         {
-            button.Find<StatUpgradeButton>()?.UpdateCalcText();
+            button.Find<GoldUpgradeButton>()?.UpdateCalcText();
         }
 
         Selected?.Invoke(index);

@@ -3,7 +3,7 @@ using Krel.Rules;
 namespace Krel.Game.Growth;
 
 /// <summary>Buys levels of one of the four magic stats.</summary>
-public sealed class UpgradeMagicStatButtonScript : StatUpgradeButton
+public sealed class UpgradeMagicStatButtonScript : GoldUpgradeButton
 {
     /// <summary>Gold that holds have committed and the server has not yet charged.</summary>
     public static double sumCost;

@@ -12,9 +12,6 @@ public sealed partial class KrelClient
     /// <summary>The result is a flat object from stat name to number.</summary>
     public void GetDamageStat(Action<JSONObject>? resEvent) => SendBlockingAll("get_damage_stat", responseCallback: resEvent);
 
-    public void UpgradeWeapon(string isCrystalOrRuby, int count) =>
-        SendBlockingAll("upgrade_weapon", NewArgs().AddField("is_crystal_or_ruby", isCrystalOrRuby).AddField("count", count));
-
     public void UpgradeRelic(int relicId) => SendRequest("upgrade_relic", NewArgs().AddField("relic_id", relicId));
 
     public void UpgradePet(int pet_index, int count) =>

@@ -12,7 +12,7 @@ public sealed partial class KrelClient
     public void BuyMagicUpgrades(string targetUpgrade, int upgradeCount, Button targetButton, UpgradeMagicStatButtonScript targetScript) =>
         SendUpgrades(targetUpgrade, upgradeCount, targetButton, targetScript, static () => UpgradeMagicStatButtonScript.sumCost = 0);
 
-    void SendUpgrades(string target, int count, Button button, StatUpgradeButton script, Action clearPendingCost)
+    void SendUpgrades(string target, int count, Button button, GoldUpgradeButton script, Action clearPendingCost)
     {
         var args = NewArgs().AddField("target", target).AddField("upgrade_count", count);
 

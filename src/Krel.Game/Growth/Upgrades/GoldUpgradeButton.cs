@@ -3,7 +3,7 @@ using Krel.Game.Battle;
 namespace Krel.Game.Growth;
 
 /// <summary>A hold-to-buy button of a stat. It raises the level on screen step by step and asks the server once, on release.</summary>
-public abstract class StatUpgradeButton : AutoUiUpdater
+public abstract class GoldUpgradeButton : AutoUiUpdater
 {
     public required string listName;
     public required string productId;
