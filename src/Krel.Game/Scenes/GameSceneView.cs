@@ -33,6 +33,8 @@ static class GameSceneView
         [MenuTab.StatPoints] = Growth.StatTabView.Build(),
         [MenuTab.MyStats] = Growth.MyStatTabView.Build(),
         [MenuTab.Growth] = Growth.GrowthPageView.Build(),
+        [MenuTab.Deck] = Cards.DeckPageView.Build(),
+        [MenuTab.Collection] = Cards.CollectionView.Page(),
     };
 
     static ISceneNode[] StageMenuEntries(SceneObject menuDot) =>
@@ -49,5 +51,6 @@ static class GameSceneView
     [
         .. PopupsView.Standard(),
         (InGameIndex.weapon_upgrade_count_popup, Growth.WeaponUpgradeCountPopupView.Build()),
+        (InGameIndex.complete_level_buff_popup, Cards.CollectionView.BuffPopup()),
     ];
 }

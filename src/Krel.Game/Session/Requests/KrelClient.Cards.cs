@@ -1,14 +1,13 @@
 using Krel.Game.Data;
+using Krel.Rules;
 
 namespace Krel.Game.Session;
 
 // Decks and the card collection.
 public sealed partial class KrelClient
 {
-    const string MainDeckName = "next_round_deck";
-
     /// <summary>The deck that the deck screens are editing: "next_round_deck", "pvp_deck" or "tower_deck".</summary>
-    public static string targetDeckName = MainDeckName;
+    public static string targetDeckName = DeckNames.Main;
 
     /// <summary>The card whose trans-upgrade is waiting for its answer, or -1.</summary>
     public int upgradeTransLevelCardIndex = -1;
@@ -16,21 +15,33 @@ public sealed partial class KrelClient
     /// <summary>The deck that <see cref="targetDeckName"/> names, if it names one.</summary>
     public static List<int>? TargetDeck => targetDeckName switch
     {
-        MainDeckName => playerData.next_round_deck,
-        "pvp_deck" => playerData.pvp_deck,
-        "tower_deck" => playerData.tower_deck,
+        DeckNames.Main => playerData.next_round_deck,
+        DeckNames.Pvp => playerData.pvp_deck,
+        DeckNames.Tower => playerData.tower_deck,
         _ => null,
     };
 
-    public void AssignCard(int cardId, int cardSlotIndex) => SendBlockingAll(
-        "assign_card",
-        NewArgs().AddField("card_index", cardId).AddField("card_slot_index", cardSlotIndex).AddField("card_deck_name", targetDeckName),
-        OnResponseAssignCard);
+    public void AssignCard(int cardId, int cardSlotIndex)
+    {
+        if (Cards.NewCardSlotScript.GetCardCanEquip(cardSlotIndex))
+        {
+            SendBlockingAll("assign_card", SlotArgs(cardSlotIndex).AddField("card_index", cardId), OnResponseAssignCard);
+        }
+    }
 
-    public void RemoveCard(int cardSlotIndex) => SendBlockingAll(
-        "remove_card",
-        NewArgs().AddField("card_slot_index", cardSlotIndex).AddField("card_deck_name", targetDeckName),
-        OnResponseRemoveCard);
+    /// <summary>The slot shows empty at once, ahead of the answer.</summary>
+    public void RemoveCard(int cardSlotIndex)
+    {
+        if (TargetDeck is { } deck)
+        {
+            deck[cardSlotIndex] = -1;
+            JsonToObject.UpdateReflectionUI(true, targetDeckName);
+        }
+
+        SendBlockingAll("remove_card", SlotArgs(cardSlotIndex), OnResponseRemoveCard);
+    }
+
+    JSONObject SlotArgs(int slot) => NewArgs().AddField("card_slot_index", slot).AddField("card_deck_name", targetDeckName);
 
     public void CardDeckChangeOrder() => SendRequest("card_deck_changed_order");
 

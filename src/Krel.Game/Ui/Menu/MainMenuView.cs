@@ -75,6 +75,12 @@ static class MainMenuView
             Caption(caption, isOnMainBar ? 18 : 10),
             Kit.Icon(icon, isOnMainBar ? 96 : 82).At(0, isOnMainBar ? 24 : 18)).Named($"{tab}Tab");
         button.Object.Get<ButtonClickedSoundPlayer>().targetSound = tab == MenuTab.Shop ? UISFXIndex.shop_tab_open : UISFXIndex.change_tab;
+        if (tab == MenuTab.Deck)
+        {
+            // Ahead of the tab manager's own listener, so that the page opens on the main deck.
+            button.Clicked += button.Object.Attach(new Cards.DeckSetButtonScript()).SetNextRoundDeck;
+        }
+
         return button;
     }
 
