@@ -10,6 +10,7 @@ static class GameSceneView
         [
             .. FoundationView.Build(),
             Events.AdvertsView.Build(),
+            Cards.GachaView.Build(),
             new BeforeInitPacketFlusher().OnNewObject("PacketFlusher"),
             Battle.MainStageView.Build(),
             Battle.RunCardsView.Build(),
@@ -32,6 +33,7 @@ static class GameSceneView
         [MenuTab.Relics] = Growth.ArtifactTabView.Build(),
         [MenuTab.StatPoints] = Growth.StatTabView.Build(),
         [MenuTab.MyStats] = Growth.MyStatTabView.Build(),
+        [MenuTab.Shop] = Cards.ShopView.Page(),
         [MenuTab.Growth] = Growth.GrowthPageView.Build(),
         [MenuTab.Deck] = Cards.DeckPageView.Build(),
         [MenuTab.Collection] = Cards.CollectionView.Page(),
@@ -52,5 +54,6 @@ static class GameSceneView
         .. PopupsView.Standard(),
         (InGameIndex.weapon_upgrade_count_popup, Growth.WeaponUpgradeCountPopupView.Build()),
         (InGameIndex.complete_level_buff_popup, Cards.CollectionView.BuffPopup()),
+        (InGameIndex.popup_gacha_info, Cards.ShopView.RatesPopup()),
     ];
 }

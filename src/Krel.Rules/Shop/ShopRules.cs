@@ -4,16 +4,16 @@ namespace Krel.Rules;
 public static class ShopRules
 {
     public const int DailyVideos = 5;
-    public const int CrystalsPerVideo = 200;
+    public const int CrystalsPerVideo = 300;
 
     /// <summary>A booster bought while it runs lasts this much longer.</summary>
-    public const int BoosterMinutes = 60;
+    public const int BoosterMinutes = 30;
 
-    public static Product SpeedBooster { get; } = new("game_speed_booster", "crystal", 300);
+    public static Product SpeedBooster { get; } = new("game_speed_booster", "ruby", 20);
 
-    public static Product ExpBooster { get; } = new("exp_booster", "crystal", 300);
+    public static Product ExpBooster { get; } = new("exp_booster", "ruby", 30);
 
-    public static Product GoldBooster { get; } = new("gold_booster", "crystal", 300);
+    public static Product GoldBooster { get; } = new("gold_booster", "ruby", 20);
 
-    public static Product RemoveAds { get; } = new("remove_ads", "ruby", 1000);
+    public static Product RemoveAds { get; } = new("remove_ads", "ruby", 500);
 }

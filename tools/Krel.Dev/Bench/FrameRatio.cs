@@ -6,10 +6,12 @@ namespace Krel.Dev.Bench;
 readonly record struct FrameRatio(double Ratio, double FrameMilliseconds, double ReplayMilliseconds)
 {
     /// <summary>Plays on in the loaded scene. Each frame is paired with its own replay, so a busy machine slows both alike.</summary>
-    public static FrameRatio Measure(Headless game, int frames = 200)
+    /// <param name="begin">Starts what is to be measured, if that would be over before the warm-up is.</param>
+    public static FrameRatio Measure(Headless game, int frames = 200, Action? begin = null)
     {
         using var surface = new BenchSurface(game);
         surface.WarmUp();
+        begin?.Invoke();
         var pairs = new (double Frame, double Replay)[frames];
         for (var i = 0; i < frames; i++)
         {

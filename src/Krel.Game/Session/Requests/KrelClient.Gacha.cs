@@ -21,7 +21,7 @@ public sealed partial class KrelClient
     public void ReGacha110() => Gacha110(prevGachaPack);
 
     public void LoadGachaPercentage(string cardPack) =>
-        SendBlockingAll("get_card_percentages_data", NewArgs().AddField("card_pack", cardPack));
+        SendBlockingAll("get_card_percentages_data", NewArgs().AddField("card_pack", cardPack), OnResponseLoadGachaPercentage);
 
     public void LoadGachaPercentage(CardPacks packId) => LoadGachaPercentage(packId.ToString());
 
@@ -41,6 +41,26 @@ public sealed partial class KrelClient
     void SendGacha(string eventName, string cardPack)
     {
         prevGachaPack = cardPack;
-        SendBlockingAll(eventName, NewArgs().AddField("card_pack", cardPack));
+        SendBlockingAll(eventName, NewArgs().AddField("card_pack", cardPack), OnResponseGacha);
+    }
+
+    // Serves all three sizes. The cards themselves arrive in the change set.
+    static void OnResponseGacha(JSONObject result)
+    {
+        if (result["cannot_buy_more"] != null)
+        {
+            PopupManager.instance.PopupWithAutoCancel(
+                InGameIndex.raw_alert, ["영예로운 만렙", "이미 모든 카드를 최고 레벨까지 찍으셨기 때문에, 구매가 불가능합니다!"]);
+        }
+    }
+
+    static void OnResponseLoadGachaPercentage(JSONObject result)
+    {
+        if (result.IsTrue("status"))
+        {
+            JsonToObject.BakeClassFromJson(playerData, new JSONObject()
+                .AddField("card_gacha_ratio", result.Field("card_gacha_ratio"))
+                .AddField("card_gacha_ratio_ids", result.Field("card_gacha_ratio_ids")));
+        }
     }
 }

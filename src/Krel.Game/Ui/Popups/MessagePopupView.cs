@@ -9,13 +9,11 @@ public static class MessagePopupView
     {
         var (title, content) = (Title(), Content());
         var scroll = Message(content);
-        var popup = new TwoWayPopupScript { nameText = title, contentText = content, targetScroll = scroll };
-        return Kit.Dialog(title, onClose: null,
-            Kit.Icon("help", 140),
-            scroll,
-            Kit.Buttons(
-                Kit.PlainButton("cancel", popup.OnDeclineClicked).Named("Cancel"),
-                Kit.PrimaryButton("confirm", popup.OnConfirmClicked).Named("Confirm"))).Named("ConfirmPopup").With(popup);
+        var popup = new TwoWayPopupScript { nameText = title, contentText = content, targetScroll = scroll, icon = Kit.Icon("help", 140) };
+        var decline = Kit.PlainButton("cancel", popup.OnDeclineClicked).Named("Cancel");
+        var confirm = Kit.PrimaryButton("confirm", popup.OnConfirmClicked).Named("Confirm");
+        (popup.declineText, popup.confirmText) = (decline.Object.FindAll<Label>().Single(), confirm.Object.FindAll<Label>().Single());
+        return Kit.Dialog(title, onClose: null, popup.icon, scroll, Kit.Buttons(decline, confirm)).Named("ConfirmPopup").With(popup);
     }
 
     public static SceneObject Alert() => Alert(new OneWayPopupScript { nameText = Title(), contentText = Content() }).Named("AlertPopup");

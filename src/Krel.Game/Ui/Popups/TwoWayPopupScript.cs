@@ -7,6 +7,13 @@ public class TwoWayPopupScript : PopupObjectParent
     public Label? contentText;
     public ScrollView? targetScroll;
 
+    /// <summary>The buttons' words. A question has its own if the title term + "_confirm" or "_decline" has a text.</summary>
+    public Label? confirmText;
+    public Label? declineText;
+
+    /// <summary>A question mark, unless the text of the title term + "_icon" names another icon.</summary>
+    public Image? icon;
+
     public override void PopupStart()
     {
         base.PopupStart();
@@ -20,6 +27,9 @@ public class TwoWayPopupScript : PopupObjectParent
             ShowTerm(contentText, 1, "val");
         }
 
+        ShowCaption(confirmText, "_confirm", "confirm");
+        ShowCaption(declineText, "_decline", "cancel");
+        icon?.Sprite = Assets.Sprite("Icons/" + (Terms.Has(myArgs[0] + "_icon") ? Terms.Get(myArgs[0] + "_icon") : "help"));
         targetScroll?.NormalizedPosition = 1;
     }
 
@@ -36,4 +46,12 @@ public class TwoWayPopupScript : PopupObjectParent
     }
 
     public virtual void HidePopup() => CloseSelf();
+
+    void ShowCaption(Label? caption, string suffix, string usualTerm)
+    {
+        if (caption != null)
+        {
+            LocalizedText.Of(caption).Term = Terms.Has(myArgs[0] + suffix) ? myArgs[0] + suffix : usualTerm;
+        }
+    }
 }
