@@ -43,7 +43,8 @@ public sealed class DeckTests
         game.Press(home).MoveTo(At(0)).Step(2);
         Assert.True(Vector2.Distance(At(0), card.ToWorld(Vector2.Zero)) < 1);
         Assert.Same(card, Canvas.TopHit(At(0)));
-        Assert.Equal(Legend, Slot(0).previewCardIndex);
+        DataBinding.Refresh("player_level");
+        Assert.Same(CardLooks.Emblem(Legend), Slot(0).cardIcon.Sprite);
         game.Release().Settle();
 
         var account = game.Account;

@@ -34,7 +34,9 @@ public abstract class DeckSlot() : AutoUiUpdater(["player_level", "card_trans_le
     {
         isEffectOn = InGameCardManager.instance.GetCardSetEquippedCount(cardSlotIndex) > 1;
         setEffectParticleObject.SetActive(isEffectOn);
-        Draw(ShownCard);
+
+        // The hero may level up in the middle of a drag.
+        Draw(previewCardIndex == NoCard ? ShownCard : previewCardIndex);
     }
 
     public void StartPreviewSlotCard(int cardIndex)
