@@ -82,5 +82,7 @@ static class HudView
     }
 
     static SceneObject Detail(string icon, string term, Component widget) => Kit.Row(
-        Kit.Icon(icon, 48), Kit.Term(term, Theme.SmallSize, Theme.Dim).Left().Flexible(), Kit.Text("", 32, Theme.Mint).Snug().With(widget)).High(52);
+        Kit.Icon(icon, 48),
+        Kit.Term(term, Theme.SmallSize, Theme.Dim).Left().Flexible(),
+        Kit.Text("", 32, Theme.Mint).Snug().With(widget)).High(52);
 }

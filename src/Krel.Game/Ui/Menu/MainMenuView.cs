@@ -28,7 +28,8 @@ static class MainMenuView
         var tabs = Enum.GetValues<MenuTab>();
         var buttons = mainBar.Concat(secondBar).Where(entry => pages.ContainsKey(entry.Tab))
             .ToDictionary(entry => entry.Tab, entry => TabButton(entry.Tab, entry.Icon, isOnMainBar: mainBar.Contains(entry)));
-        IEnumerable<Button> ButtonsOf((MenuTab Tab, string Icon)[] bar) => bar.Select(entry => buttons.GetValueOrDefault(entry.Tab)).OfType<Button>();
+        IEnumerable<Button> ButtonsOf((MenuTab Tab, string Icon)[] bar) =>
+            bar.Select(entry => buttons.GetValueOrDefault(entry.Tab)).OfType<Button>();
 
         var menu = new UITabManagerForMainMenu
         {
@@ -46,7 +47,8 @@ static class MainMenuView
             secondButtonControlText = Caption(Kit.Text("더보기", Theme.SmallSize, Theme.Dim), 18),
         };
         menu.secondButtonBarShadow.Tappable(menu.ShowAndHIdeSecondButtonBar);
-        var more = Kit.Button(Faces.Panel, menu.ShowAndHIdeSecondButtonBar, menu.secondButtonControlText, menu.secondButtonImage).Named("MoreTab");
+        var more = Kit.Button(Faces.Panel, menu.ShowAndHIdeSecondButtonBar, menu.secondButtonControlText, menu.secondButtonImage)
+            .Named("MoreTab");
 
         return Canvas.FullScreen("MainMenu", Orders.Menu,
             Kit.Solid(Theme.Base,
@@ -54,7 +56,8 @@ static class MainMenuView
                 Kit.Group(menu.tabs.OfType<SceneObject>()).Filling(0, TickerHeight, 0, MainBarHeight),
                 menu.secondButtonBarShadow,
                 menu.secondButtonBar,
-                Kit.Solid(Theme.Ink, Kit.Row(ButtonsOf(mainBar).Append(more).Select(button => button.Flexible())).Padded(8, 12).Spaced(10).Filling())
+                Kit.Solid(Theme.Ink,
+                        Kit.Row(ButtonsOf(mainBar).Append(more).Select(button => button.Flexible())).Padded(8, 12).Spaced(10).Filling())
                     .Blocking().Across(Align.Bottom, MainBarHeight))
             .Blocking().Sized(Screen.Width, Height).At(0, -StageHeight / 2).With(menu));
     }
