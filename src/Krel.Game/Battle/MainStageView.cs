@@ -34,10 +34,10 @@ public static class MainStageView
 
     static SceneObject RecordBadge()
     {
-        var badge = Kit.Row(Kit.Icon("crown", 44), Kit.Term("stage_new_record", Theme.SmallSize).Snug())
-            .On(Faces.Outlined(Theme.Red, Theme.Ink, 100, 4)).Padded(20, 0).Spaced(8).Fitted().High(54);
+        var badge = Kit.Row(Kit.Icon("crown", 38), Kit.Term("stage_new_record", Theme.TinySize).Snug())
+            .On(Faces.Outlined(Theme.Red, Theme.Ink, 100, 4)).Padded(20, 0).Spaced(8).Fitted().High(48);
         var popIn = new Clip(0.4f).Scale(badge, (0, 2.4f), (0.4f, 1, Ease.OutBack)).Opacity(badge, (0, 0), (0.15f, 1));
-        return new SceneObject("NewRecord", badge).Pinned(Align.Top, 0, -296).Inactive()
+        return new SceneObject("NewRecord", badge).Pinned(Align.Top, 0, -286).Inactive()
             .With(new Animator { DefaultState = "PopIn" }.State("PopIn", popIn));
     }
 

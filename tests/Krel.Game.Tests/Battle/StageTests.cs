@@ -13,14 +13,14 @@ public sealed class StageTests
     [InlineData(1, 0)]
     [InlineData(300, 0)]
     [InlineData(2_000_000, 2)]
-    public async Task A_run_scores_what_the_server_pays_and_only_the_first_is_a_record(int damageLevel, int set)
+    public async Task A_run_scores_what_the_server_pays_and_its_repeat_is_no_record(int damageLevel, int set)
     {
         await using var game = await TestGame.StartAsync(account => account.DmgLevel = damageLevel);
         Assert.Equal(set, BackgroundManager.instance.destIndex);
         Assert.Equal(set >= 2, game.IsShown("DashEffect"));
 
         game.RunUntil(() => Hero.isDead).Step(2);
-        var (score, label) = (Player.currentScore, game.Text("Score"));
+        var (damage, score, label) = (Hero.destDmg, Player.currentScore, game.Text("Score"));
         Assert.True(game.IsShown("NewRecord"));
 
         game.RunUntil(() => Hero.isStart).Run(1);
@@ -28,6 +28,7 @@ public sealed class StageTests
         Assert.Equal(ToStringWithUnit.GetValueWithUnit2(game.Account.Highscore), label);
         Assert.Contains(ToStringWithUnit.GetValueWithUnit2(game.Account.Highscore), game.Text("RunRewards"));
 
+        StartRun(game, damage);
         game.RunUntil(() => Hero.isDead);
         Assert.False(game.IsShown("NewRecord"));
         Assert.InRange(game.Find("HighscoreMarker").Position.X - Hero.Object.Position.X, 0, 1);
@@ -128,6 +129,7 @@ public sealed class StageTests
     /// <summary>Replaces the run in progress with one of that target damage.</summary>
     static void StartRun(TestGame game, double damage)
     {
+        Hero.StopTweens();
         (Hero.isStart, Hero.canMove) = (false, false);
         CameraScript.instance.Object.Position = CameraScript.StartPosition;
         CameraScript.instance.ForceCalcBoundary();

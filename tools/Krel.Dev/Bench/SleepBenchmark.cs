@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Krel.Server;
 
 namespace Krel.Dev.Bench;
 
@@ -12,11 +11,7 @@ sealed class SleepBenchmark : IBenchmark
 
     static async Task<Measurement[]> MeasureAsync()
     {
-        await using var game = await TestGame.StartAsync(account =>
-        {
-            Accounts.Late(account);
-            account.Boosters = account.Boosters with { GameSpeedBooster = DateTimeOffset.MaxValue.AddDays(-2).ToUnixTimeMilliseconds() };
-        });
+        await using var game = await TestGame.StartAsync(RunBenchmark.BoostedWithSkills);
         using var surface = new BenchSurface(game);
         surface.WarmUp();
         var awake = MillisecondsPerSecond(game, surface);

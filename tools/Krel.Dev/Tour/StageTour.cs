@@ -16,7 +16,11 @@ sealed class StageTour : ITourLeg
             album.Shot(game.RunUntil(() => Player.instance.Object.Position.X > Player.instance.destPlayerX - 2.5), "marker");
         }
 
-        await using var late = await TestGame.StartAsync(Accounts.Late);
+        await using var late = await TestGame.StartAsync(account =>
+        {
+            Accounts.Late(account);
+            account.EquipCards(level: 20, 17);
+        });
         album.Shot(late.Run(1.5), "dash");
         album.Shot(late.Run(5), "late");
         for (var set = 1; set < BackgroundManager.instance.backgrounds.Count; set++)

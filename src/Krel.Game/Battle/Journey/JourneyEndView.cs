@@ -12,7 +12,7 @@ static class JourneyEndView
 
         var panel = Kit.Column(Kit.Term("journey_rewards", Theme.SmallSize, Theme.Mint)).Named("RunRewards")
             .On(Faces.Outlined(Theme.Ink.WithAlpha(0.85f), Theme.Line, 26, 4)).Padded(16, 14).Spaced(6).Fitted().Wide(320).Pivoted(Align.Top);
-        return Kit.Group(panel).Pinned(Align.Top, 0, -180)
+        return Kit.Group(panel).Pinned(Align.Top, 0, -240)
             .With(new JourneyEndScreenScript { earnedLayoutParent = panel, rewardParentObject = panel });
     }
 

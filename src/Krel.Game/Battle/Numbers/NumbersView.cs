@@ -8,10 +8,10 @@ static class NumbersView
 
     public static SceneObject StageDamage()
     {
-        var text = new Label { FontSize = 40, SortingOrder = StageOrders.DamageNumbers }.OnNewObject().Outlined(5);
+        var text = new Label { FontSize = 46, SortingOrder = StageOrders.DamageNumbers }.OnNewObject().Outlined(6);
         return Kit.Group(text).OnLayer(Layer.Stage).With(
-            new Body { GravityScale = 1.3f },
-            new DamageTextScript { textMesh = text, normalVector = Vector2.One, critVector = new Vector2(1.1f) });
+            new Body { GravityScale = 1.5f },
+            new DamageTextScript { textMesh = text, normalVector = Vector2.One, critVector = new Vector2(1.15f) });
     }
 
     public static SceneObject ReplayDamage() => Kit.Text("", 52).Outlined(6).Wide(480).With(new DamageTextUIScript());
