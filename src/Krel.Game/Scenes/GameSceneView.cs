@@ -16,6 +16,7 @@ static class GameSceneView
             Battle.RunCardsView.Build(),
             Battle.DrawnCardListView.Build(),
             Cards.CardDetailView.Build(),
+            Cards.GodCardDirectionView.Build(),
             HudView.Build(() => MainMenuView.Open(MenuTab.MyStats), HudView.BestScore()),
             Growth.UpgradeAuraView.Build(),
             Battle.SleepModeView.Build(),
@@ -37,6 +38,8 @@ static class GameSceneView
         [MenuTab.Growth] = Growth.GrowthPageView.Build(),
         [MenuTab.Deck] = Cards.DeckPageView.Build(),
         [MenuTab.Collection] = Cards.CollectionView.Page(),
+        [MenuTab.CardPieces] = Cards.CardPieceShopView.Build(),
+        [MenuTab.TransUpgrade] = Cards.CardTransUpgradeView.Page(),
     };
 
     static ISceneNode[] StageMenuEntries(SceneObject menuDot) =>
@@ -55,5 +58,6 @@ static class GameSceneView
         (InGameIndex.weapon_upgrade_count_popup, Growth.WeaponUpgradeCountPopupView.Build()),
         (InGameIndex.complete_level_buff_popup, Cards.CollectionView.BuffPopup()),
         (InGameIndex.popup_gacha_info, Cards.ShopView.RatesPopup()),
+        (InGameIndex.card_trans_upgrade_selection_popup, Cards.CardTransUpgradeView.Popup()),
     ];
 }

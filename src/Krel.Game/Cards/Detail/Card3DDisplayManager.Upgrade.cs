@@ -22,6 +22,7 @@ public sealed partial class Card3DDisplayManager
     public required Label upgradeAlertText;
     public required Label limitedRankInfoText;
     public required SceneObject maxLevelEffect;
+    public required SceneObject holdHint;
     public required Sprite? crystalSprite;
 
     /// <summary>Offers the first level of a limited card, which no draw brings.</summary>
@@ -52,6 +53,7 @@ public sealed partial class Card3DDisplayManager
         upgradeStringText.Text = dissolves ? "분해" : "강화";
         upgradeButtonUpgradeImage.SetActive(!dissolves);
         upgradeButtonDissolutionImage.SetActive(dissolves);
+        holdHint.SetActive(!maxed && (!limited || Level > 0));
         buyLimitedButton.SetActive(limited && Level <= 0);
         cardPriceGoodsImage.Sprite = limited ? crystalSprite : CardLooks.Emblem(targetCardId);
 

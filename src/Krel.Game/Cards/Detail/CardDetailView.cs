@@ -21,8 +21,8 @@ static class CardDetailView
             levelText = face.Level,
             cardContext = face.Context,
             setCardObjects = [.. Enumerable.Range(0, SetSize).Select(_ => MemberCard())],
-            setCardText = Kit.Text("", 32).Boxed().Named("SetText").Filling(14).As(out var setText),
-            setCardEffectPanel = Kit.Box(Faces.Outlined(Theme.Panel, Theme.Line, 28, 3), setText).Sized(800, 200).At(0, -606).Blocking(),
+            setCardText = Kit.Text("", Theme.BodySize).Boxed().Named("SetText").Filling(14).As(out var setText),
+            setCardEffectPanel = Kit.Box(Faces.Outlined(Color.Black, Theme.Line, 28, 3), setText).Sized(800, 200).At(0, -606).Blocking(),
             SetInfoButtonText = Kit.Text("", 34).As(out var setCaption),
             setCardInfoButton = Kit.RaisedButton(Faces.Plain, null, setCaption).Named("CardSet").Wide(280).At(-372, ButtonsY).As(out var set),
             basicExitButton = Kit.PlainButton("close").Named("CloseCard").Wide(280).At(372, ButtonsY).As(out var exit),
@@ -40,10 +40,11 @@ static class CardDetailView
             thisCardCountText = Kit.Text("", Theme.LargeSize).Named("CardHoldings").Snug().As(out var holdings),
             upgradeAlertText = Kit.Text("", 32, Color.Hex("#FF7088")).Outlined().Named("UpgradeAlert").As(out var alert),
             limitedRankInfoText = Kit.Text("", 32, Theme.Mint).Outlined().Named("RankInfo").As(out var info),
+            holdHint = Kit.Term("card_hold_hint", Theme.SmallSize, Theme.Dim).As(out var hint),
             maxLevelEffect = MaxLevelBadge().As(out var badge),
             thisCardCountPanel = Kit.Column(
                 Kit.Row(holdingsCaption, holdingsImage, holdings).On(Faces.Pill).Padded(40, 0).Sized(696, 96).Blocking(),
-                alert, info, buy, badge).Spaced(14).Sized(1000, 330).At(0, -540),
+                alert, info, hint, buy, badge).Spaced(14).Sized(1000, 330).At(0, -540),
             cardDirectionBackground = Backdrop().As(out var backdrop),
         };
 
@@ -65,13 +66,16 @@ static class CardDetailView
             .Named("CardDetail").With(view, new CrystalWatcher(view));
     }
 
-    static Image Backdrop() => Kit.Box(Faces.Gradient(Theme.Base.WithAlpha(0.96f), Theme.Ink.WithAlpha(0.99f)),
-        Kit.Glow(Theme.Line.WithAlpha(0.7f), 1500).At(0, 200)).Named("CardBackdrop").Filling();
+    static Image Backdrop() => Kit.Box(Faces.Gradient(Theme.Base, Theme.Ink),
+        Kit.Glow(Theme.Line.WithAlpha(0.7f), 1500).At(0, 200)).Named("CardBackdrop").Filling()
+        .With(new Canvas { Order = Orders.CardViewBack, HidesLowerPasses = true });
 
     static SceneObject MainCard(CardFace face)
     {
         face.SetSortingOrder(MainCardOrder);
-        var ring = new SpriteRenderer { Sprite = Assets.Sprite("Effects/ring"), Color = Theme.Gold, SortingOrder = MainCardOrder - 1 }.OnNewObject();
+        face.Context.Wraps = false;
+        var ring = Kit.Box(Faces.Outlined(Color.Clear, Theme.Gold, 44, 12)).Sized(CardFace.Width, CardFace.Height);
+        ring.SortingOrder = MainCardOrder - 1;
         var sparks = new ParticleSystem
         {
             Sprite = Assets.Sprite("Effects/star"), Speed = (300, 700), Drag = 2, Radius = 120, Size = (20, 44), Lifetime = (0.4f, 0.7f),
@@ -81,7 +85,7 @@ static class CardDetailView
             .Scale(face.Object, (0, 1.06f), (0.3f, 1, Ease.OutQuad))
             .Scale(face.Level, (0, 1.4f), (0.3f, 1, Ease.OutBack))
             .Track(white => face.Frame.TintStrength = face.Emblem.TintStrength = white, (0, 0.35f), (0.25f, 0))
-            .Scale(ring, (0, 2.4f), (0.4f, 5, Ease.OutQuad))
+            .Scale(ring, (0, 1.06f), (0.4f, 1.3f, Ease.OutQuad))
             .Opacity(ring, (0, 1), (0.4f, 0))
             .Event(0, () => sparks.Emit(8));
         return Kit.Group(ring, face, sparks).WithRankGlows(MainCardOrder - 2).Named("DetailCard")
@@ -91,9 +95,10 @@ static class CardDetailView
     static SceneObject MemberCard()
     {
         var face = new CardFace(Layer.FrontCards);
+        face.Level.FontSize = face.Context.FontSize = Theme.BodySize;
         return face.Object.WithRankGlows(order: -1, reach: 0.75f).Named("SetCard").Inactive().With(new SetCardDisplayScript
         {
-            title = face.Title, levelText = face.Level, cardContext = face.Context, cardImage = face.Emblem, cardBackgroundSprite = face.Frame,
+            title = face.Title, levelText = face.Level, stateText = face.Context, cardImage = face.Emblem, cardBackgroundSprite = face.Frame,
         });
     }
 

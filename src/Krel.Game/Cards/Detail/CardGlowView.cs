@@ -31,7 +31,9 @@ static class CardGlowView
             graphic.SortingOrder = order;
         }
 
-        return glow.With(Animator.Looping(2, clip => clip.Opacity(halo, (0, 0.6f), (1, 1), (2, 0.6f)).Opacity(rim, (0, 0.4f), (1, 1), (2, 0.4f))));
+        return glow.With(Animator.Looping(2, clip => clip
+            .Opacity(halo, (0, 0.6f), (1, 1), (2, 0.6f))
+            .Opacity(rim, (0, 0.4f), (1, 1), (2, 0.4f))));
     }
 
     static ParticleSystem Motes(int rank, Color color, float reach) => new ParticleSystem

@@ -54,7 +54,7 @@ public sealed partial class KrelClient
 
     public void DissolutionCard(int cardId) => SendRequest("dissolution_card", NewArgs().AddField("card_id", cardId));
 
-    public void DissolutionCardAll() => SendRequest("dissolution_card_all");
+    public void DissolutionCardAll() => SendRequest("dissolution_card_all", NewArgs(), OnResponseDissolutionCardAll);
 
     public void UpgradeTransCardLevel(int cardIndex)
     {
@@ -64,8 +64,20 @@ public sealed partial class KrelClient
         }
 
         upgradeTransLevelCardIndex = cardIndex;
-        SendBlockingAll("upgrade_trans_card_level", NewArgs().AddField("card_index", cardIndex));
+        SendBlockingAll("upgrade_trans_card_level", NewArgs().AddField("card_index", cardIndex), OnResponseUpgradeTransCardLevel);
     }
+
+    void OnResponseUpgradeTransCardLevel(JSONObject result)
+    {
+        if (result["status"] is null && result["lack_materials"] is null && upgradeTransLevelCardIndex != -1)
+        {
+            Cards.GodCardDirectionScript.instance.StartDirection(upgradeTransLevelCardIndex);
+            upgradeTransLevelCardIndex = -1;
+        }
+    }
+
+    void OnResponseDissolutionCardAll(JSONObject result) =>
+        ShowToast("earning_card_piece_alert", result["earn_card_piece_sum"]?.ToString() ?? "0");
 
     static void OnResponseAssignCard(JSONObject result) { }
 

@@ -33,10 +33,25 @@ public sealed partial class KrelClient
 
     public void CardPieceGacha(string rank, string cardPack, int count) => SendBlockingAll(
         "buy_card_piece_gacha",
-        NewArgs().AddField("rank", rank).AddField("count", count).AddField("target_pack", cardPack));
+        NewArgs().AddField("rank", rank).AddField("count", count).AddField("target_pack", cardPack),
+        OnResponseCardPieceGacha);
 
     public void ConvertCardPieceToCrystal(string cardPack) =>
         SendRequest("convert_card_piece_to_crystal", NewArgs().AddField("card_pack", cardPack));
+
+    void OnResponseCardPieceGacha(JSONObject result)
+    {
+        var refused = result.Is("status", "false");
+        if (refused)
+        {
+            ShowToast("card_already_max");
+        }
+
+        if (refused || result["lack_materials"] is not null)
+        {
+            Cards.CardPieceShopTabScript.cardPieceGacha = "";
+        }
+    }
 
     void SendGacha(string eventName, string cardPack)
     {
