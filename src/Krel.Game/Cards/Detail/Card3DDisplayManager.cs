@@ -167,7 +167,10 @@ public sealed partial class Card3DDisplayManager
     void PrepareSet(int cardId)
     {
         var set = InGameCardManager.instance.GetCardSetEffectData(cardId);
-        setCardText.Text = InGameCardManager.instance.GetSetEffectText(set).TrimEnd('\n');
+        var text = InGameCardManager.instance.GetSetEffectText(set);
+
+        // The last line break, which may stand inside a colour tag, would push the text off centre.
+        setCardText.Text = text == "" ? "" : text.Remove(text.LastIndexOf('\n'), 1);
         setCardInfoButton.SetActive(set != null);
         if (set != null)
         {
