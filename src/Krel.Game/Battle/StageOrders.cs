@@ -10,11 +10,11 @@ public static class StageOrders
 
     /// <summary>The middle of the crowd, which spreads 20 orders to either side.</summary>
     public const int Enemies = -40;
+    public const int Skills = -15;
     public const int AfterImages = -10;
-    public const int Auras = -8;
     public const int BehindHero = -5;
+    public const int Auras = -4;
     public const int Hero = 0;
-    public const int Skills = 40;
     public const int Sparks = 50;
     public const int DamageNumbers = 100;
     public const int Confetti = 150;

@@ -19,9 +19,13 @@ sealed class RunCardsTour : ITourLeg
             game.RunUntil(() => InGameCardManager.instance.limitedCardRoutine == null);
             album.Shot(game.Run(0.4), "deck-arrives");
             album.Shot(game.Run(1.1), "deck-fans-out");
-            album.Shot(game.Run(1.1), "auras");
             album.Shot(NextSkill(game).Run(0.25), "skills");
             album.Shot(game.Tap("DrawnCardsButton"), "list");
+        }
+
+        await using (var game = await TestGame.StartAsync(account => account.EquipCards(level: 1, 19, 3, 7, 8, 4)))
+        {
+            album.Shot(game.Run(3.6), "auras");
         }
 
         foreach (var skill in CardTable.Cards.Where(card => card.IsSkill))

@@ -119,14 +119,16 @@ static class SkillEffectsView
         return piece;
     }
 
-    /// <summary>A shock ring and flying sparks.</summary>
+    /// <summary>A shock wave along the ground and flying sparks.</summary>
     static SceneObject Impact(Clip clip, float x, float time, Color color, string spark)
     {
         var ring = Picture("Effects/ring").Colored(color);
-        var impact = Kit.Group(ring).At(x, 0.05f).With(new ParticleSystem
+        var wave = Kit.Group(ring);
+        wave.LocalScale = new Vector3(1.3f, 0.4f, 1);
+        var impact = Kit.Group(wave).At(x, -0.05f).With(new ParticleSystem
         {
             Sprite = Assets.Sprite(spark), Burst = 7, Lifetime = (0.25f, 0.4f), Speed = (450, 850), Direction = (10, 150), Gravity = 1500,
-            Size = (30, 56), Spin = (-400, 400), Colors = [color, color, Color.White], SortingOrder = Order + 1,
+            Size = (36, 68), Spin = (-400, 400), Colors = [color, color, Color.White], SortingOrder = Order + 1,
         });
         clip.Show(impact, time, time + 0.4f).Scale(ring, (time, 0.2f), (time + 0.25f, 1.1f, Ease.OutQuart))
             .Opacity(ring, (time + 0.05f, 1), (time + 0.25f, 0));
