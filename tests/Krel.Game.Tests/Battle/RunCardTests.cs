@@ -1,4 +1,5 @@
 using Krel.Game.Battle;
+using Krel.Game.Cards;
 using Krel.Rules;
 
 namespace Krel.Game.Tests.Battle;
@@ -27,6 +28,9 @@ public sealed class RunCardTests
         game.Tap("DrawnCardsButton");
         Assert.Equal("[희귀] 낙뢰 x 2", game.Text("DrawnCard1"));
         Assert.False(game.IsShown("DrawnCard2"));
+
+        game.Tap("DrawnCard1");
+        Assert.Equal(Lightning, Card3DDisplayManager.instance.targetCardId);
     }
 
     [Fact]

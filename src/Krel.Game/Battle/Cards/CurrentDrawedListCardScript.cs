@@ -30,7 +30,7 @@ public sealed class CurrentDrawedListCardScript : Component
     {
         if (myCardId != -1)
         {
-            EffectSoundManager.instance.CardDetailInfoOpenSound();
+            Card3DDisplayManager.instance.ShowCard(myCardId);
         }
     }
 }

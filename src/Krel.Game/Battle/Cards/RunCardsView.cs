@@ -1,4 +1,5 @@
 using Krel.Game.Cards;
+using Krel.Rules;
 
 namespace Krel.Game.Battle;
 
@@ -17,7 +18,8 @@ static class RunCardsView
             .With(new InGameCardManager(), new SkillManager { skillEffectTemplates = EffectTemplates() });
     }
 
-    static Template?[] EffectTemplates() => [.. Rules.CardTable.Cards.Select(card => SkillEffectsView.For(card.Id) ?? BuffAurasView.For(card.Id))];
+    static Template?[] EffectTemplates() =>
+        [.. CardTable.Cards.Select(card => SkillEffectsView.For(card.Id) ?? BuffAurasView.For(card.Id))];
 
     static SceneObject FlyingCard()
     {
