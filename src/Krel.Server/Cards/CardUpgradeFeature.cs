@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Krel.Rules;
+using Krel.Server.Decks;
 
 namespace Krel.Server.Cards;
 
@@ -12,7 +13,7 @@ sealed class CardUpgradeFeature : Feature
         var (account, card) = (request.Account, request.Args.Card("card_id"));
         Refusal.If(card.Rank == CardRank.Limited, "limited_card");
         var copies = CardRules.CopiesForNextLevel(account.CardLevel[card.Id]);
-        RaiseLevel(account, card);
+        RaiseLevel(request, card);
         if (account.CardCount[card.Id] < copies)
         {
             throw Refusal.Lack("card_copies");
@@ -27,7 +28,7 @@ sealed class CardUpgradeFeature : Feature
     {
         var card = request.Args.Card("card_id");
         Refusal.Unless(card.Rank == CardRank.Limited, "not_limited_card");
-        RaiseLevel(request.Account, card);
+        RaiseLevel(request, card);
         request.Account.Spend(Goods.Crystal, card.PriceCrystal);
     }
 
@@ -50,10 +51,14 @@ sealed class CardUpgradeFeature : Feature
         request.OmitStatus();
     }
 
-    static void RaiseLevel(Account account, CardDefinition card)
+    static void RaiseLevel(Request request, CardDefinition card)
     {
+        var account = request.Account;
         Refusal.If(account.CardLevel[card.Id] >= CardRules.MaxLevel(card.Rank), "card_already_max");
         account.CardLevel[card.Id]++;
         account.Count(Progress.CardLevelUps(card.Rank));
+
+        // The deck page may lie open behind the card.
+        DeckFeature.UpdatePower(request);
     }
 }

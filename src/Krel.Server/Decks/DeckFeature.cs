@@ -50,7 +50,7 @@ sealed class DeckFeature : Feature
     public override void OnNewAccount(World world, Account account) => account.IsDisplayCardOrderByOwn = true;
 
     // Every deck at once: while one question about power is under way, the client drops those about the other decks.
-    static void UpdatePower(Request request)
+    internal static void UpdatePower(Request request)
     {
         foreach (var name in DeckNames.All)
         {

@@ -10,7 +10,7 @@ public sealed class CardDetailTests
     {
         await using var game = await TestGame.StartAsync(a => (a.CardLevel[0], a.CardCount[0]) = (17, 8));
 
-        Show(game, 0).Hold("UpgradeCard", 1.2);
+        game.Open(MenuTab.Deck).Tap("ListCard0").Hold("UpgradeCard", 1.2);
         Assert.Equal("Lv. 20 / 20", game.Text("DetailCard/CardLevel"));
         Assert.Equal("분해 5", game.Text("UpgradeCard"));
         Assert.False(game.IsOpen(InGameIndex.select_popup));
