@@ -19,7 +19,7 @@ static class StatTabView
         var tab = new StatTabScript
         {
             statPointText = Kit.Text("", 60, Theme.Gold).Named("FreePoints").Snug(),
-            statResetButton = Kit.RaisedButton(Faces.Danger, null,
+            statResetButton = Kit.RaisedButton(Faces.Plain, null,
                 Kit.Term("stat_reset", Theme.SmallSize),
                 Kit.Amount("crystal", Kit.Text(ToStringWithUnit.GetValueForIndicator(StatPointRules.ResetPrice.Text())))).Named("ResetStats"),
         };
