@@ -61,6 +61,10 @@ public sealed class StageTests
         await using var game = await TestGame.StartAsync();
         var enemies = EnemyManager.instance;
         StartRun(game, Math.Pow(12.5, RunShape.EnemyHpPower));
+        while (enemies.enemyIndex < 20)
+        {
+            enemies.CreateEnemy();
+        }
 
         enemies.HitRangeEnemyEffect(damage: 2.5, range: 5);
         Assert.Equal(2, Player.currentScore);
@@ -68,6 +72,7 @@ public sealed class StageTests
         Hero.Object.Position = Hero.Object.Position with { X = enemies.spawnXStart + 10.5f * enemies.spawnXDistance };
         Assert.True(enemies.HitCurrentEnemy(0));
         Assert.Equal((10, 10), (enemies.GetEnemyKillCount(), Player.currentScore));
+        Assert.Equal(10, enemies.enemyIndex - enemies.enemyOrders.Count);
 
         enemies.HitRangeEnemyEffect(damage: 1000, range: 4);
         Assert.Equal((14, 12), (enemies.GetEnemyKillCount(), Player.currentScore));

@@ -64,12 +64,12 @@ public sealed class EnemyManager : EnemyLine
 
         KillFront();
 
-        // Enemies that the hero has passed without a contact count too.
+        // Enemies that the hero has passed without a contact count too, and fall, so that the line's front stays at the hero.
         var passed = (int)MathF.Floor((heroX - spawnXStart) / spawnXDistance);
-        if (enemyKillCount < passed)
+        while (enemyKillCount < passed)
         {
-            Player.currentScore += scorePerEnemy * (passed - enemyKillCount);
-            enemyKillCount = passed;
+            KillFront();
+            Player.currentScore += scorePerEnemy;
         }
 
         if (!IsWithinBudget)
