@@ -9,6 +9,7 @@ var root = new RootCommand("Krel's development tools.")
     ServeCommand.Create(),
     TourCommand.Create(),
     BenchCommand.Create(),
+    TuneCommand.Create(),
     SoakCommand.Create(),
 };
 

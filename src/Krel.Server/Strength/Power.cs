@@ -10,19 +10,20 @@ public sealed class Power
     {
         Bonuses = bonuses;
         SkillCards = [.. CardBonuses.InPlay(account, deck).Where(entry => entry.Card.IsSkill).Select(entry => entry.Card.Id)];
-        BaseDamage = 2.0 * account.DmgLevel * account.DmgLevel + 10.0 * account.DmgLevel + 100;
-        RageState = account.RagePercentLevel * 0.005 * bonuses.Factor(Buffs.CritPercent, Buffs.RelicCritPercent);
+        BaseDamage = UpgradeEffects.Damage(account.DmgLevel);
+        RageState = UpgradeEffects.RageChance(account.RagePercentLevel) * bonuses.Factor(Buffs.CritPercent, Buffs.RelicCritPercent);
 
-        var rageMultiplier = (1 + account.RageMultiplierLevel * 0.005)
+        var rageMultiplier = UpgradeEffects.RageMultiplier(account.RageMultiplierLevel)
             * bonuses.Factor(Buffs.CritMultiplier, Buffs.CritMultiplierX, Buffs.RelicCritMultiplier);
         var physical = BaseDamage * bonuses.Factor(Buffs.Damage, Buffs.DamageX, Buffs.RelicDamage)
             * (1 + bonuses[Buffs.LevelDamage] * account.PlayerLevel)
-            * (1 + account.MultishotLevel * 0.01) * bonuses.Factor(Buffs.Multishot, Buffs.MultishotX, Buffs.RelicMultishot)
+            * UpgradeEffects.Multishot(account.MultishotLevel) * bonuses.Factor(Buffs.Multishot, Buffs.MultishotX, Buffs.RelicMultishot)
             * (1 + RageState * (rageMultiplier - 1));
-        var magicShare = Math.Atan(Math.Sqrt(account.MagicDmgLevel) * 0.01) * 0.19098 * bonuses.Factor(Buffs.MagicDamage, Buffs.MagicDamageX)
-            * (1 + account.ManaBuffLevel * 0.001) * bonuses.Factor(Buffs.Mana, Buffs.ManaX)
-            * (1 + account.ManaCritLevel * 0.001) * bonuses.Factor(Buffs.ManaCrit, Buffs.ManaCritX)
-            * (1 + account.MagicMultishotLevel * 0.002) * bonuses.Factor(Buffs.MagicMultishot, Buffs.MagicMultishotX);
+        var magicShare = UpgradeEffects.MagicDamagePercent(account.MagicDmgLevel) / 100 * bonuses.Factor(Buffs.MagicDamage, Buffs.MagicDamageX)
+            * (1 + UpgradeEffects.ManaBuffPercent(account.ManaBuffLevel) / 100) * bonuses.Factor(Buffs.Mana, Buffs.ManaX)
+            * (1 + UpgradeEffects.ManaCritPercent(account.ManaCritLevel) / 100) * bonuses.Factor(Buffs.ManaCrit, Buffs.ManaCritX)
+            * (1 + UpgradeEffects.MagicMultishotPercent(account.MagicMultishotLevel) / 100)
+            * bonuses.Factor(Buffs.MagicMultishot, Buffs.MagicMultishotX);
 
         HitDamage = physical * (1 + magicShare) * bonuses.Factor(Buffs.Weapon) * Pace.LevelGrowth(account.PlayerLevel);
     }

@@ -1,0 +1,54 @@
+using Krel.Rules;
+
+namespace Krel.Server.Tests;
+
+public sealed class PowerTests
+{
+    [Fact]
+    public async Task CardsActByTheirDrawsSetsAndRank()
+    {
+        await using var test = await TestServer.StartAsync();
+        var player = await test.LoginAsync(a =>
+        {
+            a.PlayerLevel = 13;
+            a.CardLevel[0] = a.CardLevel[3] = a.CardLevel[21] = a.CardLevel[18] = 10;
+            a.CardTransLevel[18] = 1;
+            (a.PvpDeck[0], a.PvpDeck[6]) = (0, 3);
+        });
+        Power With(List<int> deck, Handicap? handicap = null) => test.Server.Transact(w => Power.Of(w, w.Find(player.Uid)!, deck, handicap));
+
+        var (bare, full) = (With(player.Account.TowerDeck), With(player.Account.PvpDeck));
+        Assert.Equal(2, bare.Bonuses[Buffs.Multishot], 5);
+        Assert.Equal(3 * 0.55, bare.SkillDamage / bare.HitDamage, 5);
+        Assert.Equal([18], bare.SkillCards);
+
+        // Three draws of card 0, and card 3, which is never drawn, completes the first tier of their set.
+        Assert.Equal(1.3 * 1.1, full.Damage / bare.Damage, 5);
+        var weakened = With(player.Account.PvpDeck, new Handicap(new Dictionary<string, double> { [Buffs.Damage] = 0.5 }));
+        Assert.Equal(1.15 * 1.1, weakened.Damage / bare.Damage, 5);
+    }
+
+    [Fact]
+    public async Task AMaxedAccountStaysFiniteAndItsStatsAreAllNumbers()
+    {
+        await using var test = await TestServer.StartAsync();
+        var player = await test.LoginAsync(a =>
+        {
+            (a.PlayerLevel, a.Gold) = (Balance.MaxPlayerLevel, Balance.MaxAmount);
+            a.DmgLevel = a.RagePercentLevel = a.RageMultiplierLevel = a.MultishotLevel = 1_000_000;
+            a.MagicDmgLevel = a.ManaBuffLevel = a.ManaCritLevel = a.MagicMultishotLevel = 1_000_000;
+            a.CardLevel = [.. CardTable.Cards.Select(card => CardRules.MaxLevel(card.Rank))];
+            a.CardTransLevel = [.. CardTable.Cards.Select(card => card.Rank == CardRank.Legend ? 1 : 0)];
+            a.Count(Progress.CardLevelUps(CardRank.Legend), 10_000);
+        });
+
+        // Far below the limit of a double, to leave room for every other feature's bonuses.
+        Assert.InRange((double)(await player.OkAsync("start_game", new { is_new = true }))["target_damage"]!, 1e60, 1e200);
+        test.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.NotNull((await player.OkAsync("start_game", new { is_new = false }))["reward_sums"]);
+
+        var stats = (await player.SendAsync("get_damage_stat")).Result.AsObject();
+        Assert.Equal([.. Buffs.All, "originDmg"], stats.Select(stat => stat.Key));
+        Assert.All(stats, stat => Assert.True(float.IsFinite((float)stat.Value!)));
+    }
+}
