@@ -13,19 +13,9 @@ public sealed class Power
         BaseDamage = UpgradeEffects.Damage(account.DmgLevel);
         RageState = UpgradeEffects.RageChance(account.RagePercentLevel) * bonuses.Factor(Buffs.CritPercent, Buffs.RelicCritPercent);
 
-        var rageMultiplier = UpgradeEffects.RageMultiplier(account.RageMultiplierLevel)
-            * bonuses.Factor(Buffs.CritMultiplier, Buffs.CritMultiplierX, Buffs.RelicCritMultiplier);
-        var physical = BaseDamage * bonuses.Factor(Buffs.Damage, Buffs.DamageX, Buffs.RelicDamage)
-            * (1 + bonuses[Buffs.LevelDamage] * account.PlayerLevel)
-            * UpgradeEffects.Multishot(account.MultishotLevel) * bonuses.Factor(Buffs.Multishot, Buffs.MultishotX, Buffs.RelicMultishot)
-            * (1 + RageState * (rageMultiplier - 1));
-        var magicShare = UpgradeEffects.MagicDamagePercent(account.MagicDmgLevel) / 100 * bonuses.Factor(Buffs.MagicDamage, Buffs.MagicDamageX)
-            * (1 + UpgradeEffects.ManaBuffPercent(account.ManaBuffLevel) / 100) * bonuses.Factor(Buffs.Mana, Buffs.ManaX)
-            * (1 + UpgradeEffects.ManaCritPercent(account.ManaCritLevel) / 100) * bonuses.Factor(Buffs.ManaCrit, Buffs.ManaCritX)
-            * (1 + UpgradeEffects.MagicMultishotPercent(account.MagicMultishotLevel) / 100)
-            * bonuses.Factor(Buffs.MagicMultishot, Buffs.MagicMultishotX);
-
-        HitDamage = physical * (1 + magicShare) * bonuses.Factor(Buffs.Weapon) * Pace.LevelGrowth(account.PlayerLevel);
+        // Magic stands beside the physical damage, not on top of it: were all the bonuses of both to multiply, one lucky draw
+        // would be worth a hundred levels.
+        HitDamage = (Physical(account) + Magic(account)) * bonuses.Factor(Buffs.Weapon) * Pace.LevelGrowth(account.PlayerLevel);
     }
 
     public Bonuses Bonuses { get; }
@@ -60,5 +50,30 @@ public sealed class Power
             feature.AddBonuses(world, account, bonuses);
         CardBonuses.Add(account, deck, bonuses);
         return new Power(account, deck, bonuses);
+    }
+
+    static double Rage(double state, double multiplier) => 1 + state * (multiplier - 1);
+
+    double Physical(Account account)
+    {
+        var attack = BaseDamage * (Bonuses.Factor(Buffs.Damage) + Bonuses[Buffs.LevelDamage] * account.PlayerLevel)
+            * Bonuses.Factor(Buffs.DamageX, Buffs.RelicDamage);
+        var multishot = UpgradeEffects.Multishot(account.MultishotLevel)
+            * Bonuses.Factor(Buffs.Multishot, Buffs.MultishotX, Buffs.RelicMultishot);
+        var rageMultiplier = UpgradeEffects.RageMultiplier(account.RageMultiplierLevel)
+            * Bonuses.Factor(Buffs.CritMultiplier, Buffs.CritMultiplierX, Buffs.RelicCritMultiplier);
+        return attack * multishot * Rage(RageState, rageMultiplier);
+    }
+
+    double Magic(Account account)
+    {
+        var fromGoldStats = BaseDamage * UpgradeEffects.Multishot(account.MultishotLevel)
+            * Rage(UpgradeEffects.RageChance(account.RagePercentLevel), UpgradeEffects.RageMultiplier(account.RageMultiplierLevel));
+        return fromGoldStats
+            * UpgradeEffects.MagicDamagePercent(account.MagicDmgLevel) / 100 * Bonuses.Factor(Buffs.MagicDamage, Buffs.MagicDamageX)
+            * (1 + UpgradeEffects.ManaBuffPercent(account.ManaBuffLevel) / 100) * Bonuses.Factor(Buffs.Mana, Buffs.ManaX)
+            * (1 + UpgradeEffects.ManaCritPercent(account.ManaCritLevel) / 100) * Bonuses.Factor(Buffs.ManaCrit, Buffs.ManaCritX)
+            * (1 + UpgradeEffects.MagicMultishotPercent(account.MagicMultishotLevel) / 100)
+            * Bonuses.Factor(Buffs.MagicMultishot, Buffs.MagicMultishotX);
     }
 }
