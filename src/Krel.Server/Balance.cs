@@ -22,14 +22,15 @@ public static class Balance
     /// <summary>
     /// The factor that the level puts on the damage, as powers of ten, with straight lines between the entries. Stats and cards
     /// grow far more slowly than the experience curve, and this makes up the difference: it sets the pace of the whole game.
+    /// "./dev tune" finds the entries up to level 500; run it whenever a source of strength or of crystals changes.
     /// </summary>
     public static readonly (int Level, double Digits)[] LevelGrowth =
-        [(1, 0), (20, 0), (50, 0.5), (100, 2), (150, 3.5), (300, 7), (500, 11), (1000, 22), (2000, 41)];
+        [(1, 0), (20, 0.62), (50, 0.68), (100, 1.72), (150, 3.18), (300, 6.1), (500, 7.6), (1000, 16), (2000, 33)];
 
     // The shape of the typical score, fitted to the pacing benchmark.
     public const double FirstScore = 73;
-    public const double SlowdownLevel = 35;
-    public const double SlowdownPower = 3.5;
+    public const double SlowdownLevel = 57;
+    public const double SlowdownPower = 5.3;
 
     #endregion
 

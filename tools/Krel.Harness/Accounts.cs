@@ -17,6 +17,8 @@ public static class Accounts
     {
         Returning(account);
         account.PlayerLevel = 520;
+        account.CollectCards();
+        (account.Exp, account.Highscore) = (account.ExpDest * 0.4, Math.Floor(Pace.TypicalScore(account.PlayerLevel)));
         (account.WeaponLevel, account.WeaponUpgradeFailCount) = (37, 12);
         (account.Relics, account.SealedStone, account.RuinPoint) = ([300, 84, 96, 120, 45, 60, 33], 5_200, 186_000);
         account.PlayerLevelStat[Rules.Buffs.DamageX] = 2;

@@ -10,7 +10,8 @@ static class TuneCommand
     const double MostDigitsPerLevel = 0.035;
 
     /// <summary>Each level here has an entry in the table.</summary>
-    public static IReadOnlyList<(int Level, double Hours)> Goals { get; } = [(20, 0.07), (50, 0.6), (100, 2), (150, 5), (300, 72), (500, 450)];
+    public static IReadOnlyList<(int Level, double Hours)> Goals { get; } =
+        [(20, 0.07), (50, 0.6), (100, 2), (150, 5), (300, 72), (500, 450)];
 
     public static Command Create()
     {
@@ -19,7 +20,7 @@ static class TuneCommand
         return command;
     }
 
-    public static void Tune()
+    static void Tune()
     {
         var table = Balance.LevelGrowth;
         foreach (var (level, hours) in Goals)
