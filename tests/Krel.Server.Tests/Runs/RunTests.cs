@@ -64,7 +64,7 @@ public sealed class RunTests
     [InlineData(1e12, 8.1113e10, 875 + 54, true)]
     public void DamageShapesTheRun(double damage, double score, int kills, bool hasDash)
     {
-        var shape = new RunShape(damage, new StageLayout(Speed: 7, Spacing: 0.2f, FirstEnemyX: 0, RunSeconds: 30, DashSeconds: 5, BackgroundSets: 6));
+        var shape = new RunShape(damage, StageLayout.Main with { Speed = 7, Spacing = 0.2f, RunSeconds = 30 });
         Assert.Equal((kills, hasDash), (shape.KillBudget, shape.HasDash));
         Assert.Equal(score, shape.KillBudget * shape.ScorePerEnemy, score * 1e-5);
     }
