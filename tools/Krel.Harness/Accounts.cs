@@ -22,6 +22,9 @@ public static class Accounts
         (account.WeaponLevel, account.WeaponUpgradeFailCount) = (37, 12);
         (account.Relics, account.SealedStone, account.RuinPoint) = ([300, 84, 96, 120, 45, 60, 33], 5_200, 186_000);
         account.PlayerLevelStat[Rules.Buffs.DamageX] = 2;
+        account.Pets = [100, 100, 100, 100, 87, 64, 41, 22, 9, .. account.Pets.Skip(9)];
+        account.PetPrevDate -= TimeSpan.FromMinutes(445).TotalMilliseconds;
+        account.BoughtCostume[1] = account.BoughtCostume[2] = account.BoughtCostume[5] = true;
         (account.Gold, account.Crystal, account.Ruby) = (3.4e36, 248_000, 12_400);
         (account.DmgLevel, account.RagePercentLevel, account.RageMultiplierLevel, account.MultishotLevel) = (4200, 3900, 4000, 4100);
         (account.MagicDmgLevel, account.ManaBuffLevel, account.ManaCritLevel, account.MagicMultishotLevel) = (2600, 2500, 2500, 2400);

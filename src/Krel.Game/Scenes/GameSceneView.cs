@@ -32,6 +32,8 @@ static class GameSceneView
     {
         [MenuTab.Weapon] = Growth.WeaponTabView.Build(),
         [MenuTab.Relics] = Growth.ArtifactTabView.Build(),
+        [MenuTab.Pets] = Growth.PetTabView.Page(),
+        [MenuTab.Costumes] = Growth.CostumeTabView.Build(),
         [MenuTab.StatPoints] = Growth.StatTabView.Build(),
         [MenuTab.MyStats] = Growth.MyStatTabView.Build(),
         [MenuTab.Shop] = Cards.ShopView.Page(),
@@ -56,6 +58,8 @@ static class GameSceneView
     [
         .. PopupsView.Standard(),
         (InGameIndex.weapon_upgrade_count_popup, Growth.WeaponUpgradeCountPopupView.Build()),
+        (InGameIndex.pet_earn_popup, Growth.PetTabView.EarnPopup()),
+        (InGameIndex.costume_ability, Growth.CostumeAbilityPopupView.Build()),
         (InGameIndex.complete_level_buff_popup, Cards.CollectionView.BuffPopup()),
         (InGameIndex.popup_gacha_info, Cards.ShopView.RatesPopup()),
         (InGameIndex.card_trans_upgrade_selection_popup, Cards.CardTransUpgradeView.Popup()),

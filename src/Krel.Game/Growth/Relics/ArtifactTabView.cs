@@ -29,7 +29,7 @@ static class ArtifactTabView
             havingGoodsIcon = owned.FindAll<Image>().Last(),
             havingGoodsText = ownedText,
             upgradeButton = upgrade,
-            levelUpEffect = LevelUpEffect(),
+            levelUpEffect = Kit.Sparks(),
         };
         tab.targetList.parentTab = tab;
         upgrade.OnClick(tab.UpgradeArtifact);
@@ -47,12 +47,6 @@ static class ArtifactTabView
     static Image Showcase(Image relic, ParticleSystem effect) =>
         Kit.Tile(Kit.Group(Kit.Rays(Theme.Gold.WithAlpha(0.4f), 350), Kit.Glow(Theme.Gold.WithAlpha(0.3f), 340), relic, effect), 360)
             .With(Animator.Looping(3, clip => clip.Y(relic, (0, -7), (1.5f, 7), (3, -7))));
-
-    static ParticleSystem LevelUpEffect() => new ParticleSystem
-    {
-        Sprite = Assets.Sprite("Effects/spark"), Colors = [Theme.Gold, Color.White, Theme.Mint], Burst = 22, PlayOnEnable = false,
-        Size = (34, 72), EndScale = 0.3f, Radius = 40, Speed = (200, 520), Drag = 3, Lifetime = (0.45f, 0.8f), RealTime = true,
-    }.OnNewObject();
 
     static SceneObject Row()
     {

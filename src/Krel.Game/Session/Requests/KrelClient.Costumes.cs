@@ -5,8 +5,6 @@ namespace Krel.Game.Session;
 // Costumes and their abilities.
 public sealed partial class KrelClient
 {
-    const int ReRollPlayerLevel = 100;
-
     public void EquipCostume(int targetCostumeId)
     {
         if (HasEntry(playerData.bought_costume, targetCostumeId) && playerData.bought_costume[targetCostumeId])
@@ -25,7 +23,7 @@ public sealed partial class KrelClient
 
     public void ReRollAbility(int targetCostumeid, IEnumerable<bool> lock_states)
     {
-        if (playerData.player_level < ReRollPlayerLevel)
+        if (playerData.player_level < Rules.CostumeRules.AbilitiesOpenAt)
         {
             ShowToast("cannot_reroll_ability");
             return;

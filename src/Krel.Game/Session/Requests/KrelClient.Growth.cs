@@ -14,8 +14,8 @@ public sealed partial class KrelClient
 
     public void UpgradeRelic(int relicId) => SendRequest("upgrade_relic", NewArgs().AddField("relic_id", relicId));
 
-    public void UpgradePet(int pet_index, int count) =>
-        SendBlockingAll("upgrade_pet", NewArgs().AddField("pet_index", pet_index).AddField("count", count));
+    public void UpgradePet(int pet_index, int count) => SendBlockingAll(
+        "upgrade_pet", NewArgs().AddField("pet_index", pet_index).AddField("count", count), static _ => Growth.PetListItemScript.sumCost = 0);
 
     public void GetOfflineReward(bool isRewardAds) =>
         SendBlockingAll("get_offline_reward", NewArgs().AddField("is_reward_ads", isRewardAds));

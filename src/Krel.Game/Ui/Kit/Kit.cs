@@ -49,6 +49,13 @@ public static partial class Kit
     public static Image Rays(Color color, float size) => Picture("Effects/rays", size, size).Colored(color).As(out var rays)
         .With(Animator.Looping(24, clip => clip.Angle(rays, (0, 0), (24, -360, Ease.Linear))));
 
+    /// <summary>A burst of sparks, to play when something has been gained.</summary>
+    public static ParticleSystem Sparks() => new ParticleSystem
+    {
+        Sprite = Assets.Sprite("Effects/spark"), Colors = [Theme.Gold, Color.White, Theme.Mint], Burst = 22, PlayOnEnable = false,
+        Size = (34, 72), EndScale = 0.3f, Radius = 40, Speed = (200, 520), Drag = 3, Lifetime = (0.45f, 0.8f), RealTime = true,
+    }.OnNewObject();
+
     /// <summary>The notice on a button's corner; hidden until its script shows it.</summary>
     public static SceneObject RedDot() =>
         Box(Faces.Outlined(Theme.Red, Color.White, 100, 4)).Named("RedDot").Sized(32, 32).Pinned(Align.TopRight, 6, 6).Inactive();

@@ -1,0 +1,41 @@
+namespace Krel.Rules;
+
+/// <summary>The prices of the costumes, and the rolling of their abilities.</summary>
+public static class CostumeRules
+{
+    public const int SlotCount = 4;
+    public const int AbilitiesOpenAt = 100;
+
+    /// <summary>The key of a filled slot's rank. Its other key is a buff id.</summary>
+    public const string RankKey = "ability_rank";
+    public const int LegendRank = 3;
+    public const int MythRank = 4;
+    public const string Crystal = "crystal";
+    public const string Ruby = "ruby";
+
+    /// <summary>By costume id. Everybody owns the first.</summary>
+    public static IReadOnlyList<(string Goods, int Amount)> Prices { get; } =
+        [(Crystal, 0), (Crystal, 3_000), (Crystal, 10_000), (Crystal, 30_000), (Ruby, 300), (Ruby, 800), (Ruby, 1_500)];
+
+    /// <summary>By the number of locked slots. At least one slot stays unlocked.</summary>
+    public static IReadOnlyList<(string Goods, int Amount)> RerollPrices { get; } = [(Crystal, 200), (Crystal, 500), (Ruby, 30), (Ruby, 100)];
+
+    /// <summary>By ability rank, with the chance of rolling it in percent and its effect as a fraction.</summary>
+    public static IReadOnlyList<(string Name, int Chance, float Effect)> Ranks { get; } =
+        [("일반", 50, 0.05f), ("고급", 30, 0.1f), ("희귀", 14, 0.2f), ("전설", 5, 0.4f), ("신화", 1, 0.8f)];
+
+    /// <summary>All equally likely.</summary>
+    public static IReadOnlyList<string> AbilityBuffs { get; } =
+    [
+        Buffs.DamageX, Buffs.MultishotX, Buffs.CritMultiplierX, Buffs.CritPercent, Buffs.MagicDamageX, Buffs.Money, Buffs.Exp,
+        Buffs.CardEffect,
+    ];
+
+    // The card effect raises many other buffs at once, so it gets less.
+    public static float Effect(string buff, int rank) => Ranks[rank].Effect / (buff == Buffs.CardEffect ? 5 : 1);
+
+    public static int RankOf(IReadOnlyDictionary<string, float> slot) => (int)MathF.Round(slot.GetValueOrDefault(RankKey));
+
+    public static (string Buff, float Effect)? AbilityOf(IReadOnlyDictionary<string, float> slot) =>
+        slot.Keys.FirstOrDefault(key => key != RankKey) is { } buff ? (buff, slot[buff]) : null;
+}
