@@ -96,6 +96,23 @@ public static class Balance
 
     #region Guilds
 
+    public const int MaxGuildLevel = 100;
+    public const int MaxGuildNoticeLength = 150;
+    public const int GuildsPerPage = 50;
+
+    /// <summary>How long a rival who leads a guild takes to answer an application.</summary>
+    public static readonly TimeSpan RivalMasterDelay = TimeSpan.FromSeconds(40);
+
+    /// <summary>A rival knocks at a player's guild this often, and at most <see cref="RivalApplicantsAtOnce"/> wait there.</summary>
+    public static readonly TimeSpan RivalApplicantInterval = TimeSpan.FromMinutes(30);
+    public const int RivalApplicantsAtOnce = 3;
+
+    /// <summary>Rivals leave the other places of a guild that anybody may join to players.</summary>
+    public const int RivalsFillOpenGuildTo = 15;
+
+    /// <summary>Far less than a player's fight earns, so that a guild of rivals does not outgrow the rest of the game.</summary>
+    public const int RivalBossGuildPoints = 50;
+
     #endregion
 
     #region Mail

@@ -10,11 +10,12 @@ sealed class NicknameFeature : Feature
     {
         var nickname = request.Args.Text("after_nickname", int.MaxValue).Trim(' ');
         Refusal.Unless(nickname.Length is >= MinLength and <= Account.MaxNicknameLength, "length_error");
-        Refusal.Unless(nickname.All(IsAllowed), "eng_kor_num_error");
+        Refusal.Unless(nickname.All(letter => letter == ' ' || IsLetterOrDigit(letter)), "eng_kor_num_error");
         Refusal.If(request.FindByNickname(nickname) is { } owner && owner != request.Account, "nickname_exists_error");
         request.Account.Nickname = nickname;
     }
 
-    static bool IsAllowed(char letter) =>
-        char.IsAsciiLetterOrDigit(letter) || letter is ' ' or (>= '가' and <= '힣') or (>= 'ㄱ' and <= 'ㅣ');
+    /// <summary>Korean, English or a digit.</summary>
+    internal static bool IsLetterOrDigit(char letter) =>
+        char.IsAsciiLetterOrDigit(letter) || letter is (>= '가' and <= '힣') or (>= 'ㄱ' and <= 'ㅣ');
 }
