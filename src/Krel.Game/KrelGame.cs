@@ -14,6 +14,7 @@ public static class KrelGame
         Settings = settings;
         Scenes.Register(LoginScene, LoginSceneView.Build);
         Scenes.Register(GameScene, GameSceneView.Build);
+        Scenes.Register(RuinScene, RuinSceneView.Build);
         Scenes.Load(LoginScene);
     }
 }

@@ -64,6 +64,18 @@ public static class Balance
 
     #region Ruin
 
+    /// <summary>Ruin level n, counted from 1, is made for a player of n times this level.</summary>
+    public const int PlayerLevelsPerRuin = 10;
+
+    /// <summary>A victory pays that player's typical score as experience, and this many times as much gold.</summary>
+    public const double RuinGoldFactor = 3;
+
+    /// <summary>Each further level pays one more.</summary>
+    public const int FirstRuinPoints = 10;
+
+    /// <summary>Less than a ticket costs, or the ruin would make crystals without end.</summary>
+    public const int RuinCrystals = 1;
+
     #endregion
 
     #region Private boss

@@ -17,6 +17,7 @@ public static class Accounts
     {
         Returning(account);
         account.PlayerLevel = 520;
+        (account.RuinTicket, account.RuinHighestLevel, account.TargetRuinLevel) = (340, 24, 17);
         account.CollectCards();
         (account.Exp, account.Highscore) = (account.ExpDest * 0.4, Math.Floor(Pace.TypicalScore(account.PlayerLevel)));
         (account.WeaponLevel, account.WeaponUpgradeFailCount) = (37, 12);

@@ -37,6 +37,8 @@ static class GameSceneView
         [MenuTab.StatPoints] = Growth.StatTabView.Build(),
         [MenuTab.MyStats] = Growth.MyStatTabView.Build(),
         [MenuTab.Shop] = Cards.ShopView.Page(),
+        [MenuTab.Ruin] = SideContent.RuinPageView.Tab(),
+        [MenuTab.RuinShop] = SideContent.RuinShopView.Build(),
         [MenuTab.Growth] = Growth.GrowthPageView.Build(),
         [MenuTab.Deck] = Cards.DeckPageView.Build(),
         [MenuTab.Collection] = Cards.CollectionView.Page(),
@@ -57,6 +59,7 @@ static class GameSceneView
     static (PopupNumber, SceneObject)[] Popups() =>
     [
         .. PopupsView.Standard(),
+        (InGameIndex.ticket_purchase, SideContent.RuinPopupsView.Tickets()),
         (InGameIndex.weapon_upgrade_count_popup, Growth.WeaponUpgradeCountPopupView.Build()),
         (InGameIndex.pet_earn_popup, Growth.PetTabView.EarnPopup()),
         (InGameIndex.costume_ability, Growth.CostumeAbilityPopupView.Build()),

@@ -127,6 +127,9 @@ public sealed partial class KrelClient : KRELNetworkingClient
     {
         switch (playerData.ingame_data?.game_mode)
         {
+            // A refused entry: loading the scene again would drop the run and the message that says why.
+            case "main" when res.Is("status", "false") && Scenes.ActiveName == KrelGame.GameScene:
+                break;
             case "main":
                 Scenes.Load(KrelGame.GameScene);
                 EffectSoundManager.instance?.ChangeBGM(BGMIndexes.main);

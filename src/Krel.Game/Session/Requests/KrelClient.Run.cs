@@ -1,4 +1,5 @@
 using Krel.Game.Battle;
+using Krel.Game.SideContent;
 
 namespace Krel.Game.Session;
 
@@ -31,6 +32,7 @@ public sealed partial class KrelClient
         {
             if (mode == "ruin")
             {
+                RuinTab.ranOutOfTickets = playerData.ruin_ticket <= 0;
                 SetGameMode("main");
             }
 
@@ -44,6 +46,10 @@ public sealed partial class KrelClient
             if (mode == "main" && hero.Enemies is EnemyManager enemies)
             {
                 enemies.InitScore(hero.destDmg);
+            }
+            else if (mode == "ruin" && hero.Enemies is RuinEnemyManager ruinEnemies)
+            {
+                ruinEnemies.InitRuinEnemies(hero.destDmg, result.Double("enemy_hp"));
             }
 
             hero.StartGame(bool.Parse(result.Text("is_boost")), hero.destDmg, result.Double("final_damage"));

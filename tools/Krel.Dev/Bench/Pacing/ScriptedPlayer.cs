@@ -67,6 +67,8 @@ sealed class ScriptedPlayer : IDisposable
 
     public void Wait(TimeSpan time) => clock.Advance(time);
 
+    public void Edit(Action<Account> edit) => server.EditAccount(client.Uid, edit);
+
     /// <summary>False if the player has played so many hours in all without reaching the level.</summary>
     public bool PlayUntil(int level, double hours)
     {

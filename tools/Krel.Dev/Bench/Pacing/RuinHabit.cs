@@ -1,0 +1,64 @@
+using Krel.Rules;
+using Krel.Server;
+
+namespace Krel.Dev.Bench;
+
+/// <summary>Climbs the ruin as far as the hero can, uses up the free tickets there, and makes the daily exchanges.</summary>
+sealed class RuinHabit : IHabit
+{
+    static readonly TimeSpan routine = TimeSpan.FromSeconds(RuinRules.WalkSeconds + 1);
+
+    public int Order => -1;
+
+    public void Act(ScriptedPlayer player)
+    {
+        var level = player.Account.RuinHighestLevel;
+        while (level < RuinRules.Levels - 1 && Win(player, level, 1))
+        {
+            level++;
+        }
+
+        if (level > 0)
+        {
+            Win(player, level - 1, player.Account.RuinTicket);
+        }
+
+        player.Send("set_game_mode", new { game_mode = GameModeData.Main, stage = 0 });
+        foreach (var exchange in new[] { RuinRules.SmallExchange, RuinRules.BigExchange })
+        {
+            while (player.Try("buy_daily_ruin_point_crystal_exchange", new { target = exchange.Target }))
+            {
+            }
+        }
+    }
+
+    /// <summary>The first routine is real, and the others repeat its pay.</summary>
+    static bool Win(ScriptedPlayer player, int level, int routines)
+    {
+        if (!player.Try("set_game_mode", new { game_mode = GameModeData.Ruin, stage = level }))
+        {
+            return false;
+        }
+
+        var start = player.Send("start_game", new { is_new = true });
+        if (RuinRules.KillBudget((double)start["target_damage"]!, (double)start["enemy_hp"]!) < RuinRules.Enemies)
+        {
+            return false;
+        }
+
+        player.Wait(routine * routines);
+        var pay = player.Send("start_game", new { is_new = false })["reward_sums"]!.AsObject();
+        var repeats = routines - 1;
+        player.Edit(account =>
+        {
+            foreach (var (goods, amount) in pay)
+            {
+                account.Give(goods, (double)amount! * repeats);
+            }
+
+            account.Spend(Goods.RuinTicket, repeats);
+            account.CountDeed(Deeds.CompleteRuin, repeats);
+        });
+        return true;
+    }
+}
