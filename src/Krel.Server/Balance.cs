@@ -92,6 +92,25 @@ public static class Balance
 
     #region Rankings and rivals
 
+    public const int TopRankingRows = 100;
+
+    /// <summary>The rows on either side of the player's own in the near list.</summary>
+    public const int NearRankingReach = 10;
+
+    public const int RivalCount = 300;
+    public const int LowestRivalLevel = 5;
+    public const int HighestRivalLevel = 900;
+
+    /// <summary>Above 1 it crowds the rivals at the low levels, where a new player meets them.</summary>
+    public const double RivalLevelCurve = 2.2;
+
+    /// <summary>The powers of ten by which a rival may be stronger or weaker than is typical of its level.</summary>
+    public const double RivalSpread = 0.5;
+
+    public const double RivalFloorsPerLevel = 0.9;
+    public const int BestRivalPvpPoints = 2000;
+    public const int RivalCostumes = 7;
+
     #endregion
 
     #region Quests and tutorial

@@ -31,6 +31,7 @@ static class GameSceneView
     static Dictionary<MenuTab, SceneObject> Pages() => new()
     {
         [MenuTab.Weapon] = Growth.WeaponTabView.Build(),
+        [MenuTab.Rankings] = Social.RankingPageView.Build(),
         [MenuTab.Relics] = Growth.ArtifactTabView.Build(),
         [MenuTab.Pets] = Growth.PetTabView.Page(),
         [MenuTab.Costumes] = Growth.CostumeTabView.Build(),

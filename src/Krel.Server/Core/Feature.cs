@@ -24,6 +24,12 @@ public abstract class Feature
     /// <summary>Runs whenever an account is created or read, before any other hook: fills in what it lacks, such as list lengths.</summary>
     public virtual void Complete(Account account) { }
 
+    /// <summary>Makes an account of this feature's own when it is first asked for; null for any other uid.</summary>
+    public virtual Account? MakeReserved(World world, string uid) => null;
+
+    /// <summary>The uid of the account that <see cref="MakeReserved"/> would give this nickname, if any.</summary>
+    public virtual string? ReservedUidOf(string nickname) => null;
+
     public virtual void OnNewAccount(World world, Account account) { }
 
     /// <summary>Runs for a new account, and before its owner's first request of each later UTC day.</summary>

@@ -37,22 +37,25 @@ public class World
         if (open.TryGetValue(uid, out var entry))
             return entry.Account;
         if (Db.Scalar<string>($"SELECT data FROM accounts WHERE uid = {uid}") is not { } stored)
-            return null;
+            return Features.Select(feature => feature.MakeReserved(this, uid)).FirstOrDefault(made => made != null);
 
         var account = JsonSerializer.Deserialize<Account>(stored, Json.Stored)!;
         Track(account, stored);
         return account;
     }
 
-    /// <summary>Looks among the saved nicknames, ignoring the case of English letters.</summary>
-    public Account? FindByNickname(string nickname) =>
-        Db.Scalar<string>($"SELECT uid FROM accounts WHERE nickname = {nickname}") is { } uid ? Find(uid) : null;
-
-    public Account FindOrCreate(string uid)
+    /// <summary>Looks among the saved and the reserved nicknames, ignoring the case of English letters.</summary>
+    public Account? FindByNickname(string nickname)
     {
-        if (Find(uid) is { } existing)
-            return existing;
+        var uid = Db.Scalar<string>($"SELECT uid FROM accounts WHERE nickname = {nickname}")
+            ?? Features.Select(feature => feature.ReservedUidOf(nickname)).FirstOrDefault(reserved => reserved != null);
+        return uid is null ? null : Find(uid);
+    }
 
+    public Account FindOrCreate(string uid) => Find(uid) ?? Create(uid);
+
+    internal Account Create(string uid)
+    {
         var account = new Account { Uid = uid, Nickname = uid.PadRight(Account.MaxNicknameLength + 1, '_'), PetPrevDate = NowMs };
         Track(account, null);
         foreach (var feature in Features)

@@ -14,7 +14,7 @@ static class MyStatTabView
             listParent = Kit.Grid(2, 48).Spaced(4).Padded(8, 0).Fitted(),
         };
         return Kit.Page(
-            Kit.Heading("my_stat_title"),
+            Kit.Heading("my_stat_title", Social.RankingViews.Badge()),
             Kit.Card(250,
                 Kit.Tile(Kit.Group(Kit.Glow(Theme.Cyan.WithAlpha(0.45f), 230), tab.targetCostume), 216).Wide(280),
                 Kit.Lines(
