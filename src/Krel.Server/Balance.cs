@@ -109,7 +109,9 @@ public static class Balance
 
     public const double RivalFloorsPerLevel = 0.9;
     public const int BestRivalPvpPoints = 2000;
-    public const int RivalCostumes = 7;
+
+    /// <summary>From this level on, rivals have magic stats and magic cards.</summary>
+    public const int RivalMagicLevel = 150;
 
     #endregion
 

@@ -50,7 +50,7 @@ sealed class RivalFeature : Feature
         var level = account.PlayerLevel;
         var bestRank = level switch { < 15 => CardRank.Normal, < 60 => CardRank.Rare, _ => CardRank.Legend };
         var deck = CardTable.Cards
-            .Where(card => card.Rank <= bestRank && (card.Pack == CardTable.Basic || level >= WeaponRules.OpensAt))
+            .Where(card => card.Rank <= bestRank && (card.Pack == CardTable.Basic || level >= Balance.RivalMagicLevel))
             .OrderByDescending(card => card.Rank + 3 * random.NextDouble())
             .Take(CardRules.SlotUnlockLevels.Count(opensAt => level >= opensAt));
         foreach (var (slot, card) in deck.Index())
@@ -89,6 +89,6 @@ sealed class RivalFeature : Feature
         account.DmgLevel = level;
         account.RagePercentLevel = account.RageMultiplierLevel = account.MultishotLevel = Math.Max(1, level * 9 / 10);
         account.MagicDmgLevel = account.ManaBuffLevel = account.ManaCritLevel = account.MagicMultishotLevel =
-            account.PlayerLevel < WeaponRules.OpensAt ? 0 : level / 2;
+            account.PlayerLevel < Balance.RivalMagicLevel ? 0 : level / 2;
     }
 }

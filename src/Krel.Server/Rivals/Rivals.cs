@@ -29,7 +29,7 @@ public static class Rivals
         var damage = Pace.TypicalDamage(level) * Math.Pow(10, luck * Balance.RivalSpread);
         var floor = (int)(level * Balance.RivalFloorsPerLevel * (1 + 0.08 * luck));
         var points = (int)(Balance.BestRivalPvpPoints * Math.Pow(standing, 1.5) * (0.9 + 0.1 * random.NextDouble())) + random.Next(10, 30);
-        var costume = random.Next(Math.Min(Balance.RivalCostumes, 2 + level / 40));
+        var costume = random.Next(Math.Min(CostumeRules.Prices.Count, 2 + level / 40));
         return new Rival(index, nickname, level, costume, damage, Math.Floor(RunShape.SizeOf(damage)), floor, points);
     }
 }

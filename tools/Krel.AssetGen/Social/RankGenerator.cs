@@ -28,7 +28,7 @@ sealed class RankGenerator : IAssetGenerator
     // The first three carry dark text and are tinted on the boards, which turns the yellow of the third into bronze.
     static readonly (string Face, string Rim)[] Frames =
     [
-        ("#FFF07A", "#FFC928"), ("#DFE7F7", "#A9B8D8"), ("#FFD670", "#D89838"), ("#5E2C9C", "#D98CFF"), ("#8A2448", "#FF7C94"),
+        ("#FFF07A", "#FFC928"), ("#DFE7F7", "#A9B8D8"), ("#FFF030", "#E8B020"), ("#5E2C9C", "#D98CFF"), ("#8A2448", "#FF7C94"),
         ("#24489C", "#6CA8FF"), ("#1C6C88", "#5AD4E6"), ("#22664C", "#5CCB84"), ("#3E486C", "#8E9ABC"), ("#463C48", "#8A6E58"),
     ];
 
