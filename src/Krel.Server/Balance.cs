@@ -80,6 +80,16 @@ public static class Balance
 
     #region Private boss
 
+    /// <summary>Each boss is a match for a typical player this many levels above the one before.</summary>
+    public const int BossLevelStep = 20;
+
+    /// <summary>A win pays as much as this many of that player's runs.</summary>
+    public const double BossGoldRuns = 30;
+    public const double BossExpRuns = 5;
+
+    public const int BossFirstStones = 20;
+    public const int BossStonesPerLevel = 8;
+
     #endregion
 
     #region Tower

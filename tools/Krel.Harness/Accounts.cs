@@ -22,6 +22,7 @@ public static class Accounts
         (account.Exp, account.Highscore) = (account.ExpDest * 0.4, Math.Floor(Pace.TypicalScore(account.PlayerLevel)));
         (account.WeaponLevel, account.WeaponUpgradeFailCount) = (37, 12);
         (account.Relics, account.SealedStone, account.RuinPoint) = ([300, 84, 96, 120, 45, 60, 33], 5_200, 186_000);
+        (account.PrivateBossData.TargetLevel, account.PrivateBossData.HighestLevel, account.TorchLight) = (19, 24, 7);
         account.PlayerLevelStat[Rules.Buffs.DamageX] = 2;
         account.Pets = [100, 100, 100, 100, 87, 64, 41, 22, 9, .. account.Pets.Skip(9)];
         account.PetPrevDate -= TimeSpan.FromMinutes(445).TotalMilliseconds;

@@ -19,6 +19,8 @@ static class GameSceneView
             Cards.GodCardDirectionView.Build(),
             HudView.Build(() => MainMenuView.Open(MenuTab.MyStats), HudView.BestScore()),
             Growth.UpgradeAuraView.Build(),
+            SideContent.ReplayEffectsView.Build(),
+            SideContent.PrivateBossView.Replay(),
             Battle.SleepModeView.Build(),
             MainMenuView.Build(Ticker(), Pages()),
             StageMenuView.Build(menuDot, StageMenuEntries(menuDot), StageShortcuts()),
@@ -32,6 +34,7 @@ static class GameSceneView
     {
         [MenuTab.Weapon] = Growth.WeaponTabView.Build(),
         [MenuTab.Rankings] = Social.RankingPageView.Build(),
+        [MenuTab.PrivateBoss] = SideContent.PrivateBossView.Page(),
         [MenuTab.Relics] = Growth.ArtifactTabView.Build(),
         [MenuTab.Pets] = Growth.PetTabView.Page(),
         [MenuTab.Costumes] = Growth.CostumeTabView.Build(),
