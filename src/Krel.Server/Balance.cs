@@ -131,6 +131,50 @@ public static class Balance
 
     #region Attendance, coupons and events
 
+    public static readonly Attendance.BoardPlan[] AttendanceBoards =
+    [
+        new("daily", "매일매일 출석부", OpenDays: 42, FourWeeks(week =>
+        [
+            [(Goods.Crystal, 500 * week)],
+            [(Goods.RuinTicket, 20 * week)],
+            [(Goods.Crystal, 600 * week)],
+            [(Goods.Crystal, 300 * week), (Goods.Ruby, 20 * week)],
+            [(Goods.TorchLight, 2 + week)],
+            [(Goods.Crystal, 800 * week)],
+            [(Goods.Crystal, 1500 * week), (Goods.Ruby, 60 * week)],
+        ])),
+        new("explorer", "탐험가 출석부", OpenDays: 35, FourWeeks(week =>
+        [
+            [(Goods.RuinTicket, 10 * week)],
+            [(Goods.RuinPoint, 500 * week)],
+            [(Goods.SealedStone, 50 * week)],
+            [(Goods.TorchLight, 1 + week)],
+            [(Goods.Crystal, 400 * week)],
+            [(Goods.RuinPoint, 1000 * week)],
+            [(Goods.SealedStone, 150 * week), (Goods.Ruby, 30 * week)],
+        ])),
+    ];
+
+    /// <summary>By code, in capitals. The README lists them.</summary>
+    public static readonly IReadOnlyDictionary<string, Coupons.Coupon> Coupons = new Dictionary<string, Coupons.Coupon>
+    {
+        ["WELCOME"] = new((Goods.Crystal, 2000), (Goods.Ruby, 50)),
+        ["ROLLING"] = new((Goods.Gold, 10_000), (Goods.Crystal, 600)),
+        ["EXPLORER"] = new((Goods.RuinTicket, 50), (Goods.TorchLight, 5), (Goods.PvpTicket, 5)),
+        ["KRELMASTER"] = new(
+            (Goods.Gold, 1e33), (Goods.Crystal, 3_000_000), (Goods.Ruby, 50_000), (Goods.RuinTicket, 1000), (Goods.RuinPoint, 500_000),
+            (Goods.SealedStone, 50_000), (Goods.CardPiece, 36_000), (Goods.CardPieceMagic, 36_000))
+        {
+            PlayerLevel = 500,
+            MaxesALegend = true,
+        },
+    };
+
+    /// <summary>For a copy drawn of a card at its highest level. The copy stays too, to be dissolved.</summary>
+    public static int OverReturnCrystals(int rank) => Rules.CardRules.PiecesPerCopy(rank) / 6;
+
+    static (string, int)[][] FourWeeks(Func<int, (string, int)[][]> week) => [.. Enumerable.Range(1, 4).SelectMany(week)];
+
     #endregion
 
     #region Chat

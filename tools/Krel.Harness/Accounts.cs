@@ -5,11 +5,12 @@ namespace Krel.Harness;
 /// <summary>Accounts at typical points of the game.</summary>
 public static class Accounts
 {
-    /// <summary>Has a nickname and is past the tutorial, and is otherwise new.</summary>
+    /// <summary>Has a nickname, is past the tutorial and has attended today, and is otherwise new.</summary>
     public static void Returning(Account account)
     {
         account.Nickname = TestGame.Nickname;
         account.TutorialFlag = 99;
+        account.LastAttendance = Server.Attendance.BoardPlan.DateText(account.CurrentDay);
     }
 
     /// <summary>Weeks into the game: everything is open, and there is enough of every goods to try it.</summary>

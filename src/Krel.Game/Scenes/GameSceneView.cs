@@ -22,9 +22,12 @@ static class GameSceneView
             SideContent.ReplayEffectsView.Build(),
             SideContent.PrivateBossView.Replay(),
             Battle.SleepModeView.Build(),
+            Events.BoostsView.Build(),
             MainMenuView.Build(Ticker(), Pages()),
             StageMenuView.Build(menuDot, StageMenuEntries(menuDot), StageShortcuts()),
             PopupsView.Build(Popups()),
+            new Events.AttendancePopupManager().OnNewObject("AttendanceWatcher"),
+            new Events.OverReturnObserver().OnNewObject("OverReturnWatcher"),
         ];
     }
 
@@ -52,6 +55,8 @@ static class GameSceneView
 
     static ISceneNode[] StageMenuEntries(SceneObject menuDot) =>
     [
+        Events.AttendanceView.MenuEntry(),
+        Events.CouponView.MenuEntry(),
         StageMenuView.SoundEntry(),
         Battle.SleepModeView.MenuEntry(),
     ];
@@ -63,6 +68,9 @@ static class GameSceneView
     static (PopupNumber, SceneObject)[] Popups() =>
     [
         .. PopupsView.Standard(),
+        (InGameIndex.daily_reward, Events.AttendanceView.Popup()),
+        (InGameIndex.coupon_popup, Events.CouponView.Popup()),
+        (InGameIndex.hottime_popup, Events.BoostsView.HotTimePopup()),
         (InGameIndex.ticket_purchase, SideContent.RuinPopupsView.Tickets()),
         (InGameIndex.weapon_upgrade_count_popup, Growth.WeaponUpgradeCountPopupView.Build()),
         (InGameIndex.pet_earn_popup, Growth.PetTabView.EarnPopup()),

@@ -9,4 +9,8 @@ public static class RunBoosts
 
     /// <summary>On gold and experience alike.</summary>
     public const int HotTime = 2;
+
+    /// <summary>In UTC; 19:00 to 21:00 in Korea.</summary>
+    public const int HotTimeStartHour = 10;
+    public const int HotTimeEndHour = 12;
 }

@@ -19,7 +19,12 @@ public static class CardDraws
         for (var i = 0; i < count; i++)
         {
             var roll = request.Random.NextDouble() * limits[^1];
-            request.Account.CardCount[pool[Array.FindIndex(limits, limit => roll <= limit)].Id]++;
+            var card = pool[Array.FindIndex(limits, limit => roll <= limit)];
+            request.Account.CardCount[card.Id]++;
+            if (request.Account.HasMaxed([card]))
+            {
+                request.Account.OverReturnOwed += Balance.OverReturnCrystals(card.Rank);
+            }
         }
 
         request.Account.CountDeed(Deeds.DoGacha, count);

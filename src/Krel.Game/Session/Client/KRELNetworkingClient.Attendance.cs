@@ -24,7 +24,11 @@ public partial class KRELNetworkingClient
         if (res.HasField("status") && !res.Is("status", "false"))
         {
             StopRestoring();
-            if (!IsInLoginScene)
+            if (IsInLoginScene)
+            {
+                Events.AttendancePopupManager.openPopup = true;
+            }
+            else
             {
                 PopupManager.instance.PopupWithAutoCancel(InGameIndex.daily_reward, null);
             }

@@ -1,4 +1,5 @@
 using Krel.Game.Battle;
+using Krel.Game.Events;
 using Krel.Game.SideContent;
 
 namespace Krel.Game.Session;
@@ -53,6 +54,15 @@ public sealed partial class KrelClient
             }
 
             hero.StartGame(bool.Parse(result.Text("is_boost")), hero.destDmg, result.Double("final_damage"));
+        }
+
+        if (result.IsTrue("is_hottime"))
+        {
+            HottimeManagerScript.instance?.AddHottime(HottimeManagerScript.RoutineKey);
+        }
+        else
+        {
+            HottimeManagerScript.instance?.SubHottime(HottimeManagerScript.RoutineKey);
         }
     }
 }

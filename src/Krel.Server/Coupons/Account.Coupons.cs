@@ -1,0 +1,7 @@
+namespace Krel.Server;
+
+public sealed partial class Account
+{
+    [ServerOnly]
+    public List<string> UsedCoupons { get; set; } = [];
+}
