@@ -15,6 +15,7 @@ static class RuinSceneView
     static (PopupNumber, SceneObject)[] Popups() =>
     [
         .. PopupsView.Standard(),
+        (InGameIndex.daily_reward, Events.AttendanceView.Popup()),
         (InGameIndex.ticket_purchase, SideContent.RuinPopupsView.Tickets()),
         (InGameIndex.ruin_end, SideContent.RuinPopupsView.End()),
     ];
