@@ -14,5 +14,5 @@ static class NumbersView
             new DamageTextScript { textMesh = text, normalVector = Vector2.One, critVector = new Vector2(1.15f) });
     }
 
-    public static SceneObject ReplayDamage() => Kit.Text("", 52).Outlined(6).Wide(480).With(new DamageTextUIScript());
+    public static SceneObject ReplayDamage() => Kit.Text("", 58, Theme.Gold).Outlined(8).Wide(480).With(new DamageTextUIScript());
 }

@@ -14,7 +14,7 @@ static class ReplayActorsView
         const float feetY = GroundY - SubContentDirectionManagerParent.HeroY;
         var hero = new SubContentPlayerScript
         {
-            playerImage = Kit.Picture((Sprite?)null, 256 * HeroScale, 256 * HeroScale).At(-90, feetY + 56 * HeroScale),
+            playerImage = Kit.Picture((Sprite?)null, 256 * HeroScale, 256 * HeroScale).At(-74, feetY + 56 * HeroScale),
             nameText = Kit.Text().Outlined(5).Named("FighterName").Wide(260).At(-110, feetY - 44),
         };
         return Kit.Group(hero.playerImage, hero.nameText).Named("ReplayHero").At(-WingsX, SubContentDirectionManagerParent.HeroY).With(hero);

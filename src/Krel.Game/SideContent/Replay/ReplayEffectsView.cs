@@ -39,7 +39,7 @@ static class ReplayEffectsView
 
     static ISceneNode[] HitBlue() =>
     [
-        Swell("Effects/glow", Theme.Cyan, 460, 1.3f, 0.2f),
+        Light(Theme.Cyan, 520, 0.2f),
         Swell("Effects/ring", Theme.Mint, 110, 3.4f, 0.22f),
         Swell("Effects/slash", Color.White, 240, 1.6f, 0.16f).Rotated(90),
         Streaks([Theme.Cyan, Theme.Mint, Color.White], 12, (50, 130)),
@@ -48,7 +48,7 @@ static class ReplayEffectsView
 
     static ISceneNode[] GroundSlam() =>
     [
-        OnGround(Swell("Effects/ring", Theme.Gold, 260, 5, 0.45f), Swell("Effects/glow", Ember, 900, 1.5f, 0.4f)),
+        OnGround(Swell("Effects/ring", Theme.Gold, 260, 5, 0.45f), Light(Ember, 1000, 0.4f)),
         Smoke((0, 25)),
         Smoke((155, 180)),
         new ParticleSystem
@@ -94,18 +94,18 @@ static class ReplayEffectsView
 
     static ISceneNode[] Thunder() =>
     [
-        Swell("Effects/glow", Violet, 1700, 1.3f, 0.7f),
+        Light(Violet, 1500, 0.5f),
         new ParticleSystem
         {
             Sprite = Assets.Sprite("Effects/bolt"), Colors = [Color.White, Theme.Mint, Pink], Burst = 3, Rate = 20, Duration = 0.45f,
-            Size = (290, 320), Area = new Vector2(320, 0), Rotation = (-7, 7), Lifetime = (0.12f, 0.2f),
-        }.OnNewObject().At(0, SpellGroundY + 590),
+            Size = (310, 330), Area = new Vector2(420, 0), Rotation = (-7, 7), Lifetime = (0.12f, 0.2f),
+        }.OnNewObject().At(0, SpellGroundY + 630),
         OnGround(Swell("Effects/ring", Theme.Mint, 300, 5, 0.6f)).At(0, SpellGroundY),
     ];
 
     static ISceneNode[] Inferno() =>
     [
-        Swell("Effects/glow", Ember, 1700, 1.3f, 0.7f),
+        Light(Ember, 1500, 0.5f),
         OnGround(Swell("Effects/ring", Theme.Gold, 300, 5, 0.6f)).At(0, SpellGroundY),
         new ParticleSystem
         {
@@ -127,6 +127,14 @@ static class ReplayEffectsView
     {
         Sprite = Assets.Sprite(path), Colors = [color], Burst = 1, Size = size, EndScale = endScale, Lifetime = seconds, FadeOut = 0.7f,
     }.OnNewObject();
+
+    /// <summary>A flare that brightens the fighters instead of covering them.</summary>
+    static ParticleSystem Light(Color color, float size, float seconds)
+    {
+        var flare = Swell("Effects/glow", color.WithAlpha(0.6f), size, 1.3f, seconds);
+        flare.Additive = true;
+        return flare;
+    }
 
     static ParticleSystem Pulses(Color color, float size, float endScale) => new ParticleSystem
     {
