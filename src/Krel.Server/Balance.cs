@@ -127,6 +127,9 @@ public static class Balance
 
     #region Quests and tutorial
 
+    /// <summary>Enough for the first few levels of damage.</summary>
+    public const double TutorialGold = 30;
+
     #endregion
 
     #region Attendance, coupons and events

@@ -28,6 +28,7 @@ static class GameSceneView
             PopupsView.Build(Popups()),
             new Events.AttendancePopupManager().OnNewObject("AttendanceWatcher"),
             new Events.OverReturnObserver().OnNewObject("OverReturnWatcher"),
+            Events.TutorialView.Build(),
         ];
     }
 

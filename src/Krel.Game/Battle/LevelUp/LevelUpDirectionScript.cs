@@ -35,7 +35,8 @@ public sealed class LevelUpDirectionScript() : AutoUiUpdater(nameof(PlayerData.p
     bool hasServerValues;
     float barGoal = -1;
 
-    static bool IsBannerWelcome => Cards.CardGachaDirectionPanel.instance is { IsAlive: true, gachaPhase: 0 };
+    static bool IsBannerWelcome =>
+        !Events.TutorialManager.isInTutorial && Cards.CardGachaDirectionPanel.instance is { IsAlive: true, gachaPhase: 0 };
 
     public void CalcDestExp() => destExp = PlayerLevels.ExpToLeave(displayLevel);
 

@@ -22,7 +22,11 @@ public sealed partial class KrelClient
             args.AddField("upgrade_block", UpgradeCountSelectorScript.upgradeCount);
         }
 
-        button.Interactable = false;
+        if (Events.TutorialManager.IsOver)
+        {
+            button.Interactable = false;
+        }
+
         SendRequest("buy_upgrades", args, OnAnswer, RequestBlocking.non_blocking_request);
 
         void OnAnswer(JSONObject result)

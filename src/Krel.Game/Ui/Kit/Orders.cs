@@ -15,8 +15,11 @@ public static class Orders
     public const int CardViewCards = 51;
     public const int CardViewFront = 52;
     public const int Tutorial = 60;
+    public const int TutorialEmphasis = 61;
+    public const int TutorialControls = 62;
     public const int DraggedCard = 65;
     public const int Popups = 70;
+    public const int TutorialGuide = 75;
     public const int Notices = 80;
     public const int Sleep = 90;
     public const int Advert = 95;
