@@ -57,6 +57,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public async Task The_guide_waits_until_the_first_attendance_board_is_closed()
+    {
+        await using var game = await TutorialPlay.StartAsync();
+        Assert.True(game.IsOpen(InGameIndex.daily_reward));
+        Assert.Equal(0, game.Find("TutorialGuide").Opacity);
+
+        game.DismissPopups();
+        Assert.Equal((0, 1f), (TutorialPlay.Step, game.Find("TutorialGuide").Opacity));
+        Assert.Contains("안녕하세요", game.Text("TutorialText"));
+    }
+
+    [Fact]
     public async Task A_second_refresh_neither_lifts_nor_hooks_twice()
     {
         await using var game = await TutorialPlay.StartAsync(step: 6);
