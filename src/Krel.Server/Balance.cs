@@ -205,8 +205,23 @@ public static class Balance
 
     #endregion
 
+    #region Quests
+
+    /// <summary>By stage. The first stages come within minutes, so they pay little.</summary>
+    public static readonly int[] QuestCrystals = [50, 80, 100, 150, 200, 300, 400, 600, 1000, 1500, 2000, 2500, 3000];
+
+    /// <summary>For the quests whose first stage is already far into the game.</summary>
+    public static readonly int[] LateQuestCrystals = [500, 1000, 1500, 2000, 2500, 3000];
+    public static readonly int[] QuestRubies = [10, 20, 30, 40, 50, 60, 70, 80, 100];
+    public static readonly int[] QuestDraws = [1, 11];
+
+    #endregion
+
     #region Mail
 
+    public const int WelcomeCrystals = 1000;
+    public const int WelcomeRubies = 100;
+    public const int WelcomeRuinTickets = 20;
     public static readonly TimeSpan MailLifetime = TimeSpan.FromDays(30);
 
     #endregion

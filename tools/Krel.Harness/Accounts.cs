@@ -20,6 +20,8 @@ public static class Accounts
         account.PlayerLevel = 520;
         (account.RuinTicket, account.RuinHighestLevel, account.TargetRuinLevel) = (340, 24, 17);
         account.CollectCards();
+        account.CountConsumed(Goods.Ruby, 2_500);
+        account.PreservePurchases.AddRange(Enumerable.Range(0, 3).Select(Rules.RubyGift.ClaimKey));
         (account.Exp, account.Highscore) = (account.ExpDest * 0.4, Math.Floor(Pace.TypicalScore(account.PlayerLevel)));
         (account.WeaponLevel, account.WeaponUpgradeFailCount) = (37, 12);
         (account.Relics, account.SealedStone, account.RuinPoint) = ([300, 84, 96, 120, 45, 60, 33], 5_200, 186_000);

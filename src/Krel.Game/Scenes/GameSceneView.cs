@@ -58,6 +58,9 @@ static class GameSceneView
     [
         Events.AttendanceView.MenuEntry(),
         Events.CouponView.MenuEntry(),
+        Events.QuestPopupView.MenuEntry(menuDot),
+        Social.MailPopupView.MenuEntry(menuDot),
+        Events.RubyGiftView.MenuEntry(menuDot),
         StageMenuView.SoundEntry(),
         Battle.SleepModeView.MenuEntry(),
     ];
@@ -72,6 +75,9 @@ static class GameSceneView
         (InGameIndex.daily_reward, Events.AttendanceView.Popup()),
         (InGameIndex.coupon_popup, Events.CouponView.Popup()),
         (InGameIndex.hottime_popup, Events.BoostsView.HotTimePopup()),
+        (InGameIndex.quest, Events.QuestPopupView.Build()),
+        (InGameIndex.mail, Social.MailPopupView.Build()),
+        (InGameIndex.witch_ruby_vip, Events.RubyGiftView.Build()),
         (InGameIndex.ticket_purchase, SideContent.RuinPopupsView.Tickets()),
         (InGameIndex.weapon_upgrade_count_popup, Growth.WeaponUpgradeCountPopupView.Build()),
         (InGameIndex.pet_earn_popup, Growth.PetTabView.EarnPopup()),

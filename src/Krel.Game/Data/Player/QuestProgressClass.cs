@@ -14,6 +14,12 @@ public sealed class QuestProgressClass
     public string reward_unit_string = "";
     public string target_value_name = "";
 
+    /// <summary>Past its last stage.</summary>
+    public bool IsFinished => quest_index >= goal.Count;
+
+    public string GetRewardString() =>
+        quest_index < reward_value.Count ? $"{reward_value_name}\n{reward_value[quest_index].Text()}{reward_unit_string}" : reward_value_name;
+
     public override string ToString() =>
         $"{{ target_value_stack : {target_value_stack}. goal : [{string.Join(", ", goal.Select(NumberText.Text))}], " +
         $"quest_index : {quest_index} }}";

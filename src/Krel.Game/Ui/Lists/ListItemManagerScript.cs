@@ -107,6 +107,19 @@ public class ListItemManagerScript : Component
         FollowScrolling();
     }
 
+    /// <summary>Builds the rows afresh: at the start the first time, later where the list has been scrolled to.</summary>
+    public void Refill(int count)
+    {
+        if (isInit)
+        {
+            ReInit(count);
+        }
+        else
+        {
+            Init(count);
+        }
+    }
+
     public void ClearContents()
     {
         isInit = false;

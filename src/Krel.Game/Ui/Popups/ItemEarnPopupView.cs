@@ -18,7 +18,9 @@ public static class ItemEarnPopupView
             .Opacity(title, (0, 0), (0.2f, 1))
             .Event(0.2f, popup.StartDirection);
 
-        return Kit.Group(light, gift, title, rows).Named("ItemEarnPopup").Sized(Screen.Width, Screen.Height).Tappable(popup.HidePopup)
+        // The shared shade lies behind every popup, so the dialog that paid the reward needs one more.
+        return Kit.Group(Kit.Solid(Theme.Shade).Filling(), light, gift, title, rows)
+            .Named("ItemEarnPopup").Sized(Screen.Width, Screen.Height).Tappable(popup.HidePopup)
             .With(popup, new Animator { RealTime = true }.State(ItemEarnPopupScript.OpeningState, opening));
     }
 
