@@ -5,7 +5,10 @@ using Svg.Skia;
 
 namespace Krel.Engine;
 
-/// <summary>An SVG file. It is parsed when first drawn and rasterised once per power of two of the size it is shown at.</summary>
+/// <summary>
+/// An SVG file. It is parsed in the background from the moment it is loaded, so that a picture that first appears in the
+/// middle of a run costs the frame no parsing, and rasterised once per power of two of the size it is shown at.
+/// </summary>
 sealed partial class SvgSprite : Sprite
 {
     const int SmallestLevel = -3;
@@ -16,6 +19,7 @@ sealed partial class SvgSprite : Sprite
 
     readonly string file;
     readonly SKImage?[] rasters = new SKImage?[LargestLevel - SmallestLevel + 1];
+    readonly Task<(SKPicture Picture, string? Error)> parsing;
     SKPicture? picture;
 
     public SvgSprite(string file)
@@ -28,6 +32,8 @@ sealed partial class SvgSprite : Sprite
         {
             throw new InvalidDataException("The SVG states no width and height in pixels.");
         }
+
+        parsing = Task.Run(Parse);
     }
 
     public override string Name => Path.GetFileNameWithoutExtension(file);
@@ -66,15 +72,28 @@ sealed partial class SvgSprite : Sprite
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-        surface.Canvas.DrawPicture(picture ??= Parse());
+        surface.Canvas.DrawPicture(picture ??= Parsed());
         return surface.Snapshot();
     }
 
+    // The log's listeners live on the main thread, so a parsing error is reported here rather than where it happened.
+    SKPicture Parsed()
+    {
+        var (parsed, error) = parsing.GetAwaiter().GetResult();
+        if (error != null)
+        {
+            Log.Error($"Unreadable picture {file}: {error}");
+        }
+
+        return parsed;
+    }
+
     // Recorded anew, so that only the drawing commands stay in memory and not the document.
-    SKPicture Parse()
+    (SKPicture, string?) Parse()
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(Size.X, Size.Y));
+        string? failure = null;
         try
         {
             using var svg = new SKSvg();
@@ -82,10 +101,10 @@ sealed partial class SvgSprite : Sprite
         }
         catch (Exception error)
         {
-            Log.Error($"Unreadable picture {file}: {error.Message}");
+            failure = error.Message;
         }
 
-        return recorder.EndRecording();
+        return (recorder.EndRecording(), failure);
     }
 
     sealed class Frame(SvgSprite source, float border) : Sprite
