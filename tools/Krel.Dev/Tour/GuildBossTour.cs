@@ -15,6 +15,10 @@ sealed class GuildBossTour : ITourLeg
             album.Shot(OpenPopup(game), "popup");
             Fight(album, game, "new", 0.3, 0.85, 1.7, 2.3, 2.75, 3.2, 4.9, 6.6);
 
+            // Strong enough to fill the first layer halfway through the attack.
+            game.Edit(account => account.DmgLevel = 40);
+            Fight(album, game, "layer", 2.2, 2.6, 3.0, 3.4);
+
             game.Edit(account => account.GuildBossTicket = 0);
             album.Shot(OpenPopup(game).Tap("ChallengeGuildBoss"), "no_tickets");
         }
