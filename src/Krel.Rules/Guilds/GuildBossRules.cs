@@ -10,10 +10,7 @@ public static class GuildBossRules
     public const int GuildPointsPerLevel = 25;
 
     /// <summary>How many times the damage reaches a further power of a thousand: 999 is level 0, 1000 level 1, a million level 2.</summary>
-    /// <remarks>
-    /// Counted by multiplying rather than by a logarithm, which falls just short at some exact powers. A damage below 1, none
-    /// at all among them, is level 0.
-    /// </remarks>
+    /// <remarks>Counted by multiplying rather than by a logarithm, so that a damage of 0, which has none, is level 0 too.</remarks>
     public static int Level(double damage)
     {
         var level = 0;
