@@ -19,7 +19,7 @@ public class GuildBossTests
         Assert.False(game.IsOpen(InGameIndex.guild_boss_popup));
         var damage = Replay.allySumDamage;
         var points = GuildBossRules.GuildPoints(damage);
-        Assert.Contains(Replay.enemyCharacters[0].name, new[] { "심연의 거신 골리아스", "요새거북 타라스크" });
+        Assert.Equal(Terms.Get($"private_boss_name_{Replay.targetBossIndex}"), Replay.enemyCharacters[0].name);
 
         game.RunUntil(() => game.IsShown("Defeat"));
         Assert.False(Replay.isVictory);

@@ -3,15 +3,12 @@ using static Krel.AssetGen.SideContent.Brushes;
 
 namespace Krel.AssetGen.SideContent;
 
-/// <summary>The bosses, then the guild's: 512 square, facing left, standing on y = 490, in the order of their names.</summary>
+/// <summary>The bosses: 512 square, facing left, standing on y = 490, in the order of their names.</summary>
 sealed class BossGenerator : IAssetGenerator
 {
     const string Maw = "#5A1533";
 
     static readonly Action<Picture>[] Bosses = [SlimeKing, Treant, Golem, Yeti, Kraken, Sphinx, Lich, Robot, DemonKnight, Dragon];
-
-    /// <summary>Too big for one hero to fell; a whole guild wears them down.</summary>
-    static readonly Action<Picture>[] GuildBosses = [Colossus, FortressTurtle];
 
     public void Generate(AssetWriter output)
     {
@@ -21,77 +18,6 @@ sealed class BossGenerator : IAssetGenerator
             Bosses[i](picture);
             output.Picture($"Bosses/{i}", picture);
         }
-
-        for (var i = 0; i < GuildBosses.Length; i++)
-        {
-            var picture = new Picture(512, 512, 9);
-            GuildBosses[i](picture);
-            output.Picture($"Bosses/guild/{i}", picture);
-        }
-    }
-
-    /// <summary>A guild's war banner on its pole, the pole's foot at (x, y).</summary>
-    static void WarBanner(Picture p, double x, double y, double height, string cloth) => p
-        .Tube($"M{x} {y}V{y - height}", Wood, 12).Shape(Circle(x, y - height - 8, 12), Gold)
-        .Solid($"M{x + 4} {y - height + 10}H{x + 78}V{y - height + 150}L{x + 41} {y - height + 124}L{x + 4} {y - height + 150}Z", cloth, 10, flag => flag
-            .Line($"M{x + 4} {y - height + 26}H{x + 78}", Gold, 8))
-        .Shape(Star(x + 41, y - height + 76, 24, 11), Gold);
-
-    static void Colossus(Picture p)
-    {
-        const string plate = "#4C62A8", trim = Gold, core = "#FF4A6E";
-        WarBanner(p, 452, 300, 250, Red);
-        p.Each([(150, 0), (282, 1)], leg => p
-                .Solid($"M{leg.Item1} 372H{leg.Item1 + 84}L{leg.Item1 + 88} 450H{leg.Item1 - 4}Z", Darker(plate, 0.2), 12)
-                .Solid($"M{leg.Item1 - 22} 490Q{leg.Item1 - 20} 440 {leg.Item1 + 10} 440H{leg.Item1 + 90}Q{leg.Item1 + 112} 450 {leg.Item1 + 110} 490Z",
-                    plate, 10, boot => boot.Line($"M{leg.Item1 - 16} 462H{leg.Item1 + 106}", trim, 7)))
-            .Solid("M128 200H392L370 330L392 392Q260 420 128 392L150 330Z", plate, 22, chest => chest
-                .Line("M128 200L260 250L392 200", trim, 10).Line("M150 330H370", Darker(plate, 0.5), 7)
-                .Fill(Box(200, 360, 120, 40, 8), Darker(plate, 0.35)))
-            .Glow(260, 292, 64, core).Gem(260, 292, 34, core)
-            .Tube("M398 226Q452 300 420 380", plate, 46).Solid(Circle(420, 392, 34), Steel, 8)
-            .At(392, 206, 1, pad => pad.Solid("M-62 10C-60-52 10-72 62-40C80 0 64 40 30 52L-50 40Z", plate, 14, s => s.Line("M-52 22Q0 30 56 0", trim, 8))
-                .Shape("M10-52L34-106L44-40Z", Bone));
-        p.At(92, 300, 1, hammer => hammer
-                .Tube("M0 190V-150", Wood, 22)
-                .Solid("M-66-262H66Q80-262 80-248V-158Q80-144 66-144H-66Q-80-144-80-158V-248Q-80-262-66-262Z", Steel, 14, head => head
-                    .Fill(Box(-80, -218, 160, 30), "#8C9CC6").Line("M-30-262V-144M30-262V-144", Darker(Steel, 0.45), 6))
-                .Gem(0, -203, 22, Cyan), 8)
-            .Tube("M130 230Q70 260 88 330", plate, 50).Solid(Circle(96, 330, 38), Steel, 8)
-            .At(128, 206, 1, pad => pad.Solid("M62 10C60-52-10-72-62-40C-80 0-64 40-30 52L50 40Z", plate, 14, s => s.Line("M52 22Q0 30-56 0", trim, 8))
-                .Shape("M-10-52L-34-106L-44-40Z", Bone))
-            .Solid("M260 74C320 74 344 112 344 160V222Q300 246 260 246Q220 246 176 222V160C176 112 200 74 260 74Z", Lighter(plate, 0.1), 16, helm => helm
-                .Fill("M176 150H344V186H176Z", Ink).Line("M260 74V140", trim, 10))
-            .At(260, 0, 1, horns => horns.Pair(horn => horn.Solid("M70 128C130 120 150 60 124 14Q118 70 72 90Z", Bone, 8)))
-            .Gleam("M194 120Q204 92 232 84");
-        BurningEyes(p, 256, 172, 0.62, core);
-    }
-
-    static void FortressTurtle(Picture p)
-    {
-        const string shell = "#3E9C6A", skin = "#8BCB5A", stone = "#B9C2DC", roof = "#E8485E";
-        p.Solid("M440 380Q500 380 500 420L456 424Z", skin, 6)
-            .Each([(110, 0), (200, 1), (310, 2), (400, 3)], leg => p.Solid(
-                $"M{leg.Item1 - 36} 400H{leg.Item1 + 36}L{leg.Item1 + 40} 490H{leg.Item1 - 42}Z", Darker(skin, 0.1 * (leg.Item2 % 2)), 10, foot => foot
-                    .Line($"M{leg.Item1 - 20} 488v-16M{leg.Item1} 488v-16M{leg.Item1 + 20} 488v-16", Ink, 6)))
-            .Solid("M70 400C70 250 160 196 270 196C380 196 470 250 470 400Q270 440 70 400Z", shell, 22, dome => dome
-                .Outlined("M230 262L270 240L310 262V306L270 328L230 306Z", Lighter(shell, 0.2), 6)
-                .Outlined("M140 310L180 290L218 312V354L180 374L140 354Z", Lighter(shell, 0.2), 6)
-                .Outlined("M322 312L360 290L400 310V354L360 374L322 354Z", Lighter(shell, 0.2), 6)
-                .Line("M74 384Q270 420 466 384", Gold, 10))
-            .Gleam("M110 300Q140 236 210 214", 12)
-            .Solid("M150 206V150H390V206Q270 226 150 206Z", stone, 12, wall => wall
-                .Line("M150 178H390M210 150V206M270 150V206M330 150V206", Darker(stone, 0.4), 5)
-                .Fill(Box(252, 168, 36, 38, 14), Ink))
-            .Repeat(6, i => p.Outlined(Box(150 + i * 44, 130, 28, 24), stone))
-            .Each([150, 390], x => p
-                .Solid($"M{x - 34} 206V96H{x + 34}V206Z", stone, 10, tower => tower.Fill(Box(x - 9, 122, 18, 30, 9), Ink))
-                .Solid($"M{x - 46} 100L{x} 28L{x + 46} 100Z", roof, 10)
-                .Tube($"M{x} 30V8", Wood, 6).Solid($"M{x + 3} 10H{x + 44}L{x + 34} 22L{x + 44} 34H{x + 3}Z", Gold, 4))
-            .Solid("M96 350C40 344 6 320 10 282C14 238 60 222 96 236Q120 250 120 300Z", skin, 12, head => head
-                .Line("M18 300Q40 314 70 306", Ink, 7).Fill(Ellipse(74, 262, 8, 6), "#5E9C3A"))
-            .Solid("M4 286Q-6 300 10 312L34 300Z", Bone, 4);
-        Glare(p, 52, 262, 0.42, "#FF8A1E", "#FFF6B8");
     }
 
     static void Glare(Picture p, double x, double y, double scale, string iris, string white = White) => p.At(x, y, scale, face => face

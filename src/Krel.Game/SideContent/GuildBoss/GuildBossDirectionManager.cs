@@ -30,7 +30,7 @@ public sealed class GuildBossDirectionManager : BossReplayManager
     /// <summary>How many times the layer has grown a thousandfold.</summary>
     public int dealtIndex;
 
-    public static string GuildBossName(int number) => Terms.Get($"guild_boss_name_{number}");
+    public static string GuildBossName(int number) => Terms.Get($"private_boss_name_{number}");
 
     public override void StartDirection(List<CharacterDataClass> allyCharacterData, List<CharacterDataClass> enemyCharacterData)
     {

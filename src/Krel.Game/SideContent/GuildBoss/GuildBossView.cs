@@ -3,15 +3,16 @@ namespace Krel.Game.SideContent;
 /// <summary>Builds the guild boss's challenge popup and its replay.</summary>
 static class GuildBossView
 {
-    const string Pictures = "Bosses/guild";
+    /// <summary>The private bosses the popup shows, as a sample of those the fight may bring.</summary>
+    static readonly int[] Sample = [3, 9, 8];
 
     static readonly Dictionary<Color, Sprite> Layers = [];
 
     public static SceneObject Replay()
     {
+        // The guild's fights draw from the private bosses' pictures and names.
         var manager = new GuildBossDirectionManager
         {
-            bossSprites = Assets.Sheet(Pictures),
             enemyCharacterBone = ReplayActorsView.Boss(image => new PrivateBossScript { bossImage = image }),
         };
         var replay = ReplayView.Build("GuildBossReplay", manager, ReplayView.Title(manager), DealtBar(manager), GuildPoints(manager));
@@ -81,11 +82,12 @@ static class GuildBossView
             .Spaced(14).Padded(30, 0).Fitted().On(Faces.Glass).High(92).At(0, ReplayView.BarY - 120);
     }
 
-    /// <summary>Every guild boss side by side, any of whom the fight may bring.</summary>
+    /// <summary>A few of the bosses side by side, any of whom the fight may bring.</summary>
     static SceneObject Portraits()
     {
         const float size = 330, feetY = -160;
-        var bosses = Assets.Sheet(Pictures);
+        var sheet = Assets.Sheet("Bosses");
+        var bosses = Sample.Where(i => i < sheet.Length).Select(i => sheet[i]).ToArray();
         var spacing = size * 0.82f;
         return Kit.Group([
                 Kit.Glow(Theme.Red.WithAlpha(0.5f), size).Sized(760, size + 20),
