@@ -21,6 +21,7 @@ static class GameSceneView
             Growth.UpgradeAuraView.Build(),
             SideContent.ReplayEffectsView.Build(),
             SideContent.PrivateBossView.Replay(),
+            SideContent.GuildBossView.Replay(),
             Battle.SleepModeView.Build(),
             Events.BoostsView.Build(),
             MainMenuView.Build(Ticker(), Pages()),
@@ -85,5 +86,6 @@ static class GameSceneView
         (InGameIndex.complete_level_buff_popup, Cards.CollectionView.BuffPopup()),
         (InGameIndex.popup_gacha_info, Cards.ShopView.RatesPopup()),
         (InGameIndex.card_trans_upgrade_selection_popup, Cards.CardTransUpgradeView.Popup()),
+        (InGameIndex.guild_boss_popup, SideContent.GuildBossView.Popup()),
     ];
 }

@@ -24,5 +24,17 @@ public sealed partial class KrelClient
         PrivateBossDirectionManagerVer2.instance.StartDirection(battle.Allies, battle.Enemies);
     }
 
-    public void ChallengeGuildBoss() => SendRequest("challenge_guild_boss");
+    public void ChallengeGuildBoss() => SendRequest("challenge_guild_boss", NewArgs(), OnResponseChallengeGuildBoss);
+
+    void OnResponseChallengeGuildBoss(JSONObject result)
+    {
+        if (BattleInfo.Read(result) is not { } battle)
+        {
+            return;
+        }
+
+        var replay = GuildBossDirectionManager.instance;
+        replay.StartDirection(battle.Allies, battle.Enemies);
+        replay.groupPointText.Text = ToStringWithUnit.GetValueForIndicator(result.GetField("group_point")?.ToString() ?? "0");
+    }
 }
