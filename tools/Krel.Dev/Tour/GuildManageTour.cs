@@ -16,29 +16,30 @@ sealed class GuildManageTour : ITourLeg
 
             album.Shot(Open(game, InGameIndex.guild_manager_popup), "manage");
             album.Shot(game.Type("DisbandInput", Name + " ").Tap("Disband"), "disband-wrong-name");
-            album.Shot(game.Type("NoticeInput", new string('길', 160)).Tap("SaveNotice").Run(1), "notice-too-long");
-            album.Shot(game.Type("NoticeInput", "<color=red>빨간</color> 공지").Tap("SaveNotice").Run(1), "notice-saved");
-            album.Shot(game.Run(3).Tap("MembersTab").Run(1), "members");
+            album.Shot(game.Type("NoticeInput", new string('길', 160)).Tap("SaveNotice"), "notice-too-long");
+            album.Shot(game.Type("NoticeInput", "<color=red>빨간</color> 공지").Run(2).Tap("SaveNotice"), "notice-saved");
+            album.Shot(game.Run(2).Tap("MembersTab").Run(1), "members");
             album.Shot(game.Tap("Member/Kick"), "kick-confirm");
             album.Shot(game.Tap("ConfirmPopup/Confirm").Run(1), "kicked");
             album.Shot(game.Tap("ApplicantsTab").Run(1), "applicants");
             game.Tap("Applicant/Accept").Run(1).Tap("Applicant/Decline").Run(1);
             album.Shot(game.Tap("Applicant/Decline").Run(1), "applicants-empty");
             album.Shot(game.Tap("ManageTab").Type("DisbandInput", Name).Tap("Disband"), "disband-confirm");
-            game.Back().Back();
+            CloseAll(game);
 
             album.Shot(Open(game, InGameIndex.guild_buff_popup), "buffs");
             album.Shot(game.Tap("Buff/Upgrade").Run(1), "buff-upgraded");
             LedGuilds.Edit(game.Server, Name, (_, guild) => guild.Points = 0);
-            album.Shot(game.Tap("Buff/Upgrade").Run(1), "buff-refused");
-            game.Back().Back();
+            album.Shot(game.Tap("Buff/Upgrade"), "buff-refused");
+            CloseAll(game);
 
             album.Shot(Open(game, InGameIndex.guild_ruby_donation_popup).Type("RubyAmount", "12a3"), "ruby");
             album.Shot(game.Type("RubyAmount", "99999999999999999999"), "ruby-cut-to-balance");
             album.Shot(game.Tap("CrystalTab").Run(0.5), "crystal");
-            game.Tap("DonateCrystal").Run(2).Back();
+            game.Tap("DonateCrystal").Run(2);
+            CloseAll(game);
             album.Shot(Open(game, InGameIndex.guild_ruby_donation_popup).Tap("CrystalTab").Run(0.5), "crystal-donated");
-            game.Back();
+            CloseAll(game);
 
             game.Edit(account => (account.Guild.GuildMemberPoint, account.RuinTicketGuildPoint) = (123_456, 195));
             Refresh(game);
@@ -53,10 +54,18 @@ sealed class GuildManageTour : ITourLeg
             LedGuilds.Join(game.Server, Name, TestGame.Uid);
             Refresh(game);
             album.Shot(Open(game, InGameIndex.guild_member_popup), "member-list");
-            game.Back();
+            CloseAll(game);
             album.Shot(Open(game, InGameIndex.guild_buff_popup), "member-buffs");
-            game.Back();
+            CloseAll(game);
             album.Shot(Open(game, InGameIndex.guild_member_point_shop_popup), "shop-empty-handed");
+        }
+
+        await using (var game = await TestGame.StartAsync())
+        {
+            LedGuilds.Found(game.Server, TestGame.Uid, Name, members: 18, applicants: 2);
+            Refresh(game);
+            album.Shot(Open(game, InGameIndex.guild_manager_popup).Tap("ApplicantsTab").Run(1).Tap("Applicant/Accept").Run(1), "guild-full");
+            album.Shot(game.Tap("RawAlertPopup/Confirm"), "guild-full-applicants");
         }
     }
 
@@ -64,6 +73,12 @@ sealed class GuildManageTour : ITourLeg
     {
         KrelClient.GetInstance.UpdateGroupData("guild", null);
         game.Run(1);
+    }
+
+    static void CloseAll(TestGame game)
+    {
+        PopupManager.instance.HidePopupAll();
+        game.Settle();
     }
 
     static Headless Open(TestGame game, InGameIndex popup)

@@ -52,8 +52,8 @@ static class GuildManageView
     public static SceneObject MemberPopup()
     {
         var popup = new GuildMemeberPopupScript();
-        return Kit.Dialog("guild_members_title", popup.HidePopup, Members().High(ListHeight))
-            .Wide(Kit.WideDialogWidth).Named("GuildMemberPopup").With(popup);
+        return Kit.Dialog("guild_members_title", popup.HidePopup, Members(popup).High(ListHeight))
+            .Wide(Kit.WideDialogWidth).Named("GuildMemberPopup").With(popup).Tagged(DataBinding.Tag);
     }
 
     public static SceneObject BuffPopup()
@@ -98,17 +98,16 @@ static class GuildManageView
             confirmButton = Kit.PriceButton("crystal", out var price, popup.DonateCrystal, Kit.Term("guild_donate", Theme.SmallSize)).Named("DonateCrystal"),
             contextText = Kit.Text("", Theme.BodySize).Named("CrystalRule"),
         };
-        price.Text = GuildRules.CrystalDonation.Text();
+        price.Text = ToStringWithUnit.GetValueForIndicator(GuildRules.CrystalDonation.Text());
         var crystalPage = Kit.Column(
                 Kit.Row(
-                    Side("crystal", "guild_donate_spend", Kit.Text(GuildRules.CrystalDonation.Text(), Theme.TitleSize, Theme.Cyan), Theme.Cyan),
+                    Side("crystal", "guild_donate_spend", Kit.Text(ToStringWithUnit.GetValueForIndicator(GuildRules.CrystalDonation.Text()), Theme.TitleSize, Theme.Cyan), Theme.Cyan),
                     Kit.Icon("arrow_right", 64),
                     Side(MemberPoint, "guild_donate_member_points",
                         Kit.Text(GuildRules.CrystalDonationMemberPoints.Text(), Theme.TitleSize, Theme.Mint), Theme.Mint),
                     Side("group_point", "guild_donate_guild_points",
                         Kit.Text(GuildRules.CrystalDonationGuildPoints.Text(), Theme.TitleSize, Theme.Gold), Theme.Gold)).Spaced(14).High(280),
                 crystal.contextText,
-                Kit.Spacer(),
                 Kit.Row(crystal.confirmButton.Wide(360)).Packed(Align.Center).High(128))
             .Spaced(22).Filling().With(crystal).Inactive();
 
@@ -125,7 +124,7 @@ static class GuildManageView
                     Kit.Term("guild_donate_last_points", Theme.SmallSize, Theme.Dim).Snug(), Kit.Balance("group_point", popup.guildPointText, 260))
                     .Spaced(14).High(72),
                 Kit.Row(chips).High(88),
-                Kit.Group(rubyPage, crystalPage).High(760))
+                Kit.Group(rubyPage, crystalPage).High(720))
             .Wide(Kit.WideDialogWidth).Named("GuildDonationPopup").With(popup, tabs).Tagged(DataBinding.Tag);
     }
 
@@ -139,7 +138,9 @@ static class GuildManageView
             var product = new GuildMemberPointShopRuinTicketProductScript
             {
                 exchangeCountText = Kit.Text("", Theme.TinySize, Theme.Dim),
-                soldOutObject = Kit.Box(Faces.Rounded(Theme.Ink.WithAlpha(0.75f), 28), Kit.Term("guild_shop_sold_out", Theme.LargeSize, Theme.Red).Filling())
+                soldOutObject = Kit.Box(Faces.Rounded(Theme.Ink.WithAlpha(0.9f), 22),
+                        Kit.Box(Faces.Outlined(Theme.Ink, Theme.Red, 20, 5), Kit.Term("guild_shop_sold_out", Theme.LargeSize, Theme.Red).Filling())
+                            .Sized(200, 88).Pinned(Align.Center).Rotated(-12))
                     .Named("SoldOut").Filling().Blocking().Inactive(),
                 buyTicketCount = pack,
             };
@@ -156,9 +157,10 @@ static class GuildManageView
             .Wide(Kit.WideDialogWidth).Named("GuildMemberShopPopup").With(popup).Tagged(DataBinding.Tag);
     }
 
-    static SceneObject Members()
+    static SceneObject Members(GuildMemeberPopupScript? popup = null)
     {
         var list = new GuildManagingMemeberListManager { emptyNotice = Kit.Empty("guild", "guild_members_empty").Inactive() };
+        popup?.memberList = list;
         return Kit.Column(
                 Kit.Group(Kit.List(list, MemberRow).Filling(), list.emptyNotice).Flexible(),
                 Kit.Row(Kit.Icon("crystal", 44), Kit.Term("guild_member_crystal_note", Theme.TinySize, Theme.Dim).Snug(), Kit.Spacer(),
@@ -192,7 +194,7 @@ static class GuildManageView
         return Kit.Row(
                 Kit.Tile(Kit.Icon("guild", 84), 116),
                 Kit.Lines(row.nicknameText, row.highscoreText,
-                    Kit.Row(row.lastAttendanceText, row.crystalIcon, row.bossIcon).Spaced(10).High(44)),
+                    Kit.Row(row.lastAttendanceText, row.crystalIcon, row.bossIcon).Spaced(10).Packed(Align.Left).High(44)),
                 row.handoverGroupMasterButton, row.kickButton)
             .On(Faces.Raised).Padded(20, 12).Spaced(16).High(180).Named("Member").With(row);
     }
@@ -227,12 +229,12 @@ static class GuildManageView
             levelLockedObject = null!,
         };
         row.upgradeButton = Kit.PriceButton("group_point", out row.upgradeCostText, row.UpgradeBuff).Named("Upgrade").Sized(230, 108);
-        row.levelLockedObject = Kit.Box(Faces.Rounded(Theme.Ink.WithAlpha(0.78f), 22),
+        row.levelLockedObject = Kit.Box(Faces.Rounded(Theme.Ink.WithAlpha(0.9f), 22),
                 Kit.Row(Kit.Icon("lock", 64), row.levelLimitationText).Spaced(14).Packed(Align.Center).Filling())
             .Named("Locked").Filling().Blocking().Inactive();
         return Kit.Row(
                 Kit.Tile(row.buffIcon, 124),
-                Kit.Lines(Kit.Row(row.buffNameText, row.buffLevelText).Spaced(14).High(48), row.buffContextText),
+                Kit.Lines(Kit.Row(row.buffNameText, row.buffLevelText).Spaced(14).Packed(Align.Left).High(48), row.buffContextText),
                 Kit.Column(row.buffNextLevelAddText.High(36), row.upgradeButton).Spaced(2).Packed(Align.Center).Wide(230),
                 row.levelLockedObject)
             .On(Faces.Raised).Padded(20, 10).Spaced(18).High(168).Named("Buff").With(row);

@@ -37,8 +37,17 @@ public sealed class GuildManagingMemeberListManager : ListItemManagerScript
     /// <summary>Takes out the one whose row was pressed, wherever the list has moved it since.</summary>
     public void Remove(ApplicantInfoClass member)
     {
-        memberList.Remove(member);
+        memberList.RemoveAll(entry => entry.uid == member.uid);
         Show();
+    }
+
+    /// <summary>Draws the rows again, as when the player's role has changed.</summary>
+    public void Redraw()
+    {
+        if (built)
+        {
+            ReInit(memberList.Count);
+        }
     }
 
     void Show()
@@ -179,7 +188,7 @@ public sealed class GuildApplicationManagingPopupScript : ListItemManagerScript
     /// <summary>Takes out the one whose row was pressed, or every application once the guild is full.</summary>
     public void Answered(ApplicantInfoClass applicant, bool guildIsFull)
     {
-        applications.Remove(applicant);
+        applications.RemoveAll(entry => entry.uid == applicant.uid);
         if (guildIsFull)
         {
             PopupManager.instance.PopupWithAutoCancel(InGameIndex.raw_alert, ["길드 가득참!", "길드 인원이 가득 찼습니다!\n나머지 가입 신청은 자동 거절됩니다!"]);
@@ -257,8 +266,19 @@ public sealed class GuildApplicationListItemScript : ListItemParentScript
 }
 
 /// <summary>The member list for every member; the master's rows carry its buttons here too.</summary>
-public sealed class GuildMemeberPopupScript : PopupObjectParent
+public sealed class GuildMemeberPopupScript() : PopupObjectAutoUiUpdater("group")
 {
+    public GuildManagingMemeberListManager? memberList;
+
+    /// <summary>Hides the master's buttons once the player has handed the guild over.</summary>
+    public override void ReflectionUpdate(List<object> values)
+    {
+        if (!isStartOnce)
+        {
+            memberList?.Redraw();
+        }
+    }
+
     public static void ShowPopup() => PopupManager.instance.PopupWithAutoCancel(InGameIndex.guild_member_popup, null);
 
     public void HidePopup() => PopupManager.instance.HidePopup(InGameIndex.guild_member_popup);
