@@ -16,7 +16,7 @@ sealed class GuildManageTour : ITourLeg
 
             album.Shot(Open(game, InGameIndex.guild_manager_popup), "manage");
             album.Shot(game.Type("DisbandInput", Name + " ").Tap("Disband"), "disband-wrong-name");
-            album.Shot(game.Type("NoticeInput", new string('길', 160)).Tap("SaveNotice"), "notice-too-long");
+            album.Shot(game.Run(3).Type("NoticeInput", new string('길', 160)).Tap("SaveNotice"), "notice-too-long");
             album.Shot(game.Type("NoticeInput", "<color=red>빨간</color> 공지").Run(2).Tap("SaveNotice"), "notice-saved");
             album.Shot(game.Run(2).Tap("MembersTab").Run(1), "members");
             album.Shot(game.Tap("Member/Kick"), "kick-confirm");

@@ -108,7 +108,8 @@ static class GuildManageView
                     Side("group_point", "guild_donate_guild_points",
                         Kit.Text(GuildRules.CrystalDonationGuildPoints.Text(), Theme.TitleSize, Theme.Gold), Theme.Gold)).Spaced(14).High(280),
                 crystal.contextText,
-                Kit.Row(crystal.confirmButton.Wide(360)).Packed(Align.Center).High(128))
+                Kit.Row(crystal.confirmButton.Wide(360)).Packed(Align.Center).High(128),
+                Kit.Note("guild_donate_crystal_note"))
             .Spaced(22).Filling().With(crystal).Inactive();
 
         Button[] chips = [Chip("guild_donate_ruby_tab").Named("RubyTab"), Chip("guild_donate_crystal_tab").Named("CrystalTab")];
