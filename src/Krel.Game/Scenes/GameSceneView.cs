@@ -87,5 +87,10 @@ static class GameSceneView
         (InGameIndex.popup_gacha_info, Cards.ShopView.RatesPopup()),
         (InGameIndex.card_trans_upgrade_selection_popup, Cards.CardTransUpgradeView.Popup()),
         (InGameIndex.guild_boss_popup, SideContent.GuildBossView.Popup()),
+        (InGameIndex.guild_manager_popup, Social.GuildManageView.Manager()),
+        (InGameIndex.guild_member_popup, Social.GuildManageView.MemberPopup()),
+        (InGameIndex.guild_buff_popup, Social.GuildManageView.BuffPopup()),
+        (InGameIndex.guild_ruby_donation_popup, Social.GuildManageView.DonationPopup()),
+        (InGameIndex.guild_member_point_shop_popup, Social.GuildManageView.ShopPopup()),
     ];
 }

@@ -23,7 +23,10 @@ sealed class GuildMasterFeature : Feature
         var uid = request.Args.Text("target_applicants_uid");
         Refusal.Unless(guild.Applications.ContainsKey(uid), "not_applicant");
         if (request.Args.Bool("accept"))
+        {
+            Refusal.If(guild.IsFull, "group_full");
             request.Admit(guild, uid);
+        }
         else
             request.Dismiss(guild, uid);
         request.Add(new { guild.IsFull });
