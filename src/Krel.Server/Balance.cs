@@ -111,7 +111,8 @@ public static class Balance
     /// <summary>Every this many floors the guild's buffs do not count.</summary>
     public const int TowerGuildlessFloors = 10;
 
-    public const int TowerBossPictures = 10;
+    /// <summary>The tower's three guardians and the ten private bosses.</summary>
+    public const int TowerBossPictures = 13;
 
     public const double TowerFirstCrystals = 300;
     public const double TowerCrystalsPerFloor = 3;

@@ -11,6 +11,9 @@ public sealed class TowerIngameDirectionManager : HealthBarReplayManager
     public int floor;
     public JSONObject rewardObject = new();
 
+    /// <summary>The tower's own guardians come first; the private bosses guard the floors after them.</summary>
+    public TowerIngameDirectionManager() => bossSprites = [.. Assets.Sheet("Bosses/Tower"), .. Assets.Sheet("Bosses")];
+
     public void SetReward(int floor, JSONObject reward) => (this.floor, rewardObject) = (floor, reward);
 
     public override void ClearStage()
