@@ -12,7 +12,8 @@ sealed class TowerTour : ITourLeg
     {
         await using (var game = await TestGame.StartAsync())
         {
-            album.Shot(game.Open(MenuTab.Tower), "new");
+            album.Shot(game.Tap("MoreTab"), "new-menu");
+            album.Shot(game.Tap("TowerTab"), "new");
             album.Shot(game.Tap("ChallengeTower"), "new-entry");
             Fight(album, game, "new-fight", 0.3, 0.9, 2.3, 3.5, 4.8);
             album.Shot(game.Tap("TowerRewards"), "new-rewards");
@@ -32,7 +33,7 @@ sealed class TowerTour : ITourLeg
             game.Back();
             game.Edit(account => (account.HighestTowerLevel, account.EquippedCostume) = (899, 2));
             game.Open(MenuTab.Growth);
-            game.Open(MenuTab.Tower);
+            album.Shot(game.Open(MenuTab.Tower), "late-hard");
             album.Shot(game.Tap("ChallengeTower"), "late-hard-entry");
             Fight(album, game, "late-lost", 1.7, 2.3, 4.2, 5.3);
             album.Shot(game.Tap("TowerDeck"), "late-deck");

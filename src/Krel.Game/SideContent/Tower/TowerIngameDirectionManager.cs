@@ -20,7 +20,7 @@ public sealed class TowerIngameDirectionManager : HealthBarReplayManager
     {
         if (isVictory && IsPlaying)
         {
-            PopupManager.instance.Popup(InGameIndex.item_earn_popup, [rewardObject.ToString()]);
+            PopupManager.instance.PopupWithAutoCancel(InGameIndex.item_earn_popup, [rewardObject.ToString()]);
             TowerTabScript.instance?.UpdateInfos();
         }
 

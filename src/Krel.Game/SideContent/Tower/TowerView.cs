@@ -3,7 +3,7 @@ namespace Krel.Game.SideContent;
 /// <summary>Builds the tower's page, its replay and its three popups.</summary>
 static class TowerView
 {
-    const float PortraitHeight = 450;
+    const float PortraitHeight = 340;
 
     public static SceneObject Replay()
     {
@@ -28,8 +28,8 @@ static class TowerView
             rewardRuinTicketText = Kit.Text("", 34, Theme.Mint).Left().Named("TowerTickets"),
             hpText = Kit.Text("", 34).Outlined().Named("TowerHp"),
             challengeButton = challenge,
-            bossBackImage = Kit.Picture((Sprite?)null, 560, 560).Colored(Theme.Ink.WithAlpha(0.55f)),
-            bossImage = Kit.Picture((Sprite?)null, 380, 380).Named("TowerBoss"),
+            bossBackImage = Kit.Picture((Sprite?)null, 440, 440).Colored(Theme.Ink.WithAlpha(0.55f)),
+            bossImage = Kit.Picture((Sprite?)null, 300, 300).Named("TowerBoss"),
             redDot = Kit.RedDot(),
         };
         challenge.OnClick(tab.Challenge);
@@ -42,14 +42,14 @@ static class TowerView
             Kit.Heading("tower_title", ranking, rewards),
             Kit.Group(Portrait(tab)).High(PortraitHeight),
             Kit.Column(
-                    Kit.Row(Kit.Icon("skull", 48), Kit.Term("tower_debuffs").Left().Flexible()).Spaced(10).Padded(6, 0).High(52),
+                    Kit.Row(Kit.Icon("skull", 44), Kit.Term("tower_debuffs").Left().Flexible()).Spaced(10).Padded(6, 0).High(46),
                     tab.debuffTexts.Flexible())
                 .On(Faces.Panel).Padded(24, 14).Spaced(8).Flexible(),
             Kit.Row(
                     Kit.Term("tower_floor_reward", Theme.SmallSize, Theme.Dim).Left().Wide(190),
                     Prize("crystal", tab.rewardCrystalText),
                     Prize("ruin_ticket", tab.rewardRuinTicketText))
-                .On(Faces.Panel).Padded(20, 12).Spaced(12).High(124),
+                .On(Faces.Panel).Padded(20, 8).Spaced(12).High(108),
             Kit.Row(deck, challenge).High(Theme.ButtonHeight)).With(tab);
     }
 
@@ -114,20 +114,20 @@ static class TowerView
 
     static SceneObject Portrait(TowerTabScript tab)
     {
-        const float groundY = -150;
-        var backdrop = Kit.Picture("Battle/backdrop/2", Screen.Width, Screen.Height).At(0, 420);
+        const float groundY = -118;
+        var backdrop = Kit.Picture("Battle/backdrop/2", Screen.Width, Screen.Height).At(0, 210);
         return Kit.Group(
                 backdrop,
-                Kit.Glow(Color.Hex("#C9A0FF").WithAlpha(0.5f), 620).At(0, 20),
-                tab.bossBackImage.At(30, 50),
-                ReplayActorsView.Breathing(Kit.Group(tab.bossImage.At(0, 190)).At(0, groundY)),
+                Kit.Glow(Color.Hex("#C9A0FF").WithAlpha(0.5f), 520).At(0, 10),
+                tab.bossBackImage.At(24, 30),
+                ReplayActorsView.Breathing(Kit.Group(tab.bossImage.At(0, 150)).At(0, groundY)),
                 Kit.Box(Faces.Outlined(Theme.Ink.WithAlpha(0.85f), Theme.Gold, 100, 4), tab.floorText.Filling(30, 0, 30, 0))
-                    .Sized(680, 72).At(0, 180),
-                Kit.Bar(Theme.Red, out _, tab.hpText.Filling()).Sized(620, 56).At(0, -188))
+                    .Sized(680, 72).At(0, 128),
+                Kit.Bar(Theme.Red, out _, tab.hpText.Filling()).Sized(620, 56).At(0, -136))
             .Sized(Screen.Width, PortraitHeight).Clipped();
     }
 
-    static SceneObject Prize(string goods, Label amount) => Kit.Row(Kit.Icon(goods, 72),
+    static SceneObject Prize(string goods, Label amount) => Kit.Row(Kit.Icon(goods, 64),
             Kit.Lines(Kit.Term($"goods_title_{goods}", Theme.TinySize, Theme.Dim).Left(), amount).Spaced(0))
         .On(Faces.Well).Padded(16, 6).Spaced(12).Flexible();
 
