@@ -94,6 +94,31 @@ public static class Balance
 
     #region Tower
 
+    /// <summary>A floor's boss is a match for a typical player of the level at which rivals have climbed this high.</summary>
+    public const double TowerFloorsPerLevel = RivalFloorsPerLevel;
+
+    /// <summary>The share of that player's damage that the boss can take, since the floor weakens the player.</summary>
+    public const double TowerHealthShare = 0.45;
+
+    /// <summary>One weakened buff on the lowest floors, one more at every this many floors, at most five.</summary>
+    public const int TowerFloorsPerWeakening = 250;
+    public const int TowerMostWeakenings = 5;
+
+    /// <summary>How much of a weakened buff is taken on the first floor and on the top one.</summary>
+    public const double TowerFirstWeakening = 0.1;
+    public const double TowerTopWeakening = 0.7;
+
+    /// <summary>Every this many floors the guild's buffs do not count.</summary>
+    public const int TowerGuildlessFloors = 10;
+
+    /// <summary>The tower's three guardians and the ten private bosses.</summary>
+    public const int TowerBossPictures = 13;
+
+    public const double TowerFirstCrystals = 300;
+    public const double TowerCrystalsPerFloor = 3;
+    public const double TowerFirstRuinTickets = 5;
+    public const double TowerRuinTicketsPerFloor = 0.1;
+
     #endregion
 
     #region PVP

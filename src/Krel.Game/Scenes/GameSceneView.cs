@@ -22,6 +22,7 @@ static class GameSceneView
             SideContent.ReplayEffectsView.Build(),
             SideContent.PrivateBossView.Replay(),
             SideContent.GuildBossView.Replay(),
+            SideContent.TowerView.Replay(),
             Battle.SleepModeView.Build(),
             Events.BoostsView.Build(),
             MainMenuView.Build(Ticker(), Pages()),
@@ -40,6 +41,7 @@ static class GameSceneView
         [MenuTab.Weapon] = Growth.WeaponTabView.Build(),
         [MenuTab.Rankings] = Social.RankingPageView.Build(),
         [MenuTab.PrivateBoss] = SideContent.PrivateBossView.Page(),
+        [MenuTab.Tower] = SideContent.TowerView.Page(),
         [MenuTab.Relics] = Growth.ArtifactTabView.Build(),
         [MenuTab.Pets] = Growth.PetTabView.Page(),
         [MenuTab.Costumes] = Growth.CostumeTabView.Build(),
@@ -92,5 +94,8 @@ static class GameSceneView
         (InGameIndex.guild_buff_popup, Social.GuildManageView.BuffPopup()),
         (InGameIndex.guild_ruby_donation_popup, Social.GuildManageView.DonationPopup()),
         (InGameIndex.guild_member_point_shop_popup, Social.GuildManageView.ShopPopup()),
+        (InGameIndex.tower_entry_popup, SideContent.TowerView.EntryPopup()),
+        (InGameIndex.tower_rank_popup, SideContent.TowerView.RankPopup()),
+        (InGameIndex.tower_reward_popup, SideContent.TowerView.RewardPopup()),
     ];
 }

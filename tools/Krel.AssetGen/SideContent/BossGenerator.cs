@@ -4,7 +4,7 @@ using static Krel.AssetGen.SideContent.Brushes;
 namespace Krel.AssetGen.SideContent;
 
 /// <summary>The bosses: 512 square, facing left, standing on y = 490, in the order of their names.</summary>
-sealed class BossGenerator : IAssetGenerator
+sealed partial class BossGenerator : IAssetGenerator
 {
     const string Maw = "#5A1533";
 
@@ -17,6 +17,13 @@ sealed class BossGenerator : IAssetGenerator
             var picture = new Picture(512, 512, 9);
             Bosses[i](picture);
             output.Picture($"Bosses/{i}", picture);
+        }
+
+        for (var i = 0; i < TowerGuardians.Length; i++)
+        {
+            var picture = new Picture(512, 512, 9);
+            TowerGuardians[i](picture);
+            output.Picture($"Bosses/Tower/{i}", picture);
         }
     }
 
