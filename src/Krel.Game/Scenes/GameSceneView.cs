@@ -21,6 +21,7 @@ static class GameSceneView
             Growth.UpgradeAuraView.Build(),
             SideContent.ReplayEffectsView.Build(),
             SideContent.PrivateBossView.Replay(),
+            SideContent.PvpView.Replay(),
             Battle.SleepModeView.Build(),
             Events.BoostsView.Build(),
             MainMenuView.Build(Ticker(), Pages()),
@@ -39,6 +40,7 @@ static class GameSceneView
         [MenuTab.Weapon] = Growth.WeaponTabView.Build(),
         [MenuTab.Rankings] = Social.RankingPageView.Build(),
         [MenuTab.PrivateBoss] = SideContent.PrivateBossView.Page(),
+        [MenuTab.Pvp] = SideContent.PvpView.Page(),
         [MenuTab.Relics] = Growth.ArtifactTabView.Build(),
         [MenuTab.Pets] = Growth.PetTabView.Page(),
         [MenuTab.Costumes] = Growth.CostumeTabView.Build(),
@@ -85,5 +87,8 @@ static class GameSceneView
         (InGameIndex.complete_level_buff_popup, Cards.CollectionView.BuffPopup()),
         (InGameIndex.popup_gacha_info, Cards.ShopView.RatesPopup()),
         (InGameIndex.card_trans_upgrade_selection_popup, Cards.CardTransUpgradeView.Popup()),
+        (InGameIndex.buy_pvp_ticket, SideContent.PvpView.TicketPopup()),
+        (InGameIndex.pvp_ranking, SideContent.PvpView.RankingPopup()),
+        (InGameIndex.pvp_ranking_reward_popup, SideContent.PvpView.RewardPopup()),
     ];
 }
