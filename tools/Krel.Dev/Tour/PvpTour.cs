@@ -30,8 +30,11 @@ sealed class PvpTour : ITourLeg
             album.Shot(game.Open(MenuTab.Pvp), "late");
             album.Shot(game.Tap("PvpSeasonRewards"), "late-tiers");
             game.Back();
+            Fight(album, game, "strong-rival", 0.3, 1.7, 2.4, 4.2);
+            album.Shot(game.Settle(), "after-loss");
+            game.Edit(account => account.PvpPoint = 250);
             Fight(album, game, "won", 0.3, 0.6, 1.7, 2.4, 3.3, 5.2);
-            album.Shot(game.Settle(), "after");
+            album.Shot(game.Settle(), "after-win");
         }
     }
 
