@@ -111,13 +111,16 @@ public class PvpTests
     }
 
     [Fact]
-    public async Task ASeasonCountdownThatHasRunOutMovesOnToTheNext()
+    public async Task ASeasonCountdownThatHasRunOutMovesOnToTheNextAndThePageLeadsToItsDeck()
     {
         await using var game = await TestGame.StartAsync();
         game.Open(MenuTab.Pvp);
         Assert.Equal("종료까지 4d 20h", game.Text("SeasonEnd"));
         game.Clock.Advance(TimeSpan.FromDays(5));
         Assert.Equal("종료까지 6d 20h", game.Run(1.1).Text("SeasonEnd"));
+
+        game.Tap("EditPvpDeck");
+        Assert.Equal((DeckNames.Pvp, "PVP 덱"), (KrelClient.targetDeckName, game.Text("DeckTitle")));
     }
 
     static CharacterDataClass Fighter(string name, double damage) => new() { name = name, damage = damage };
