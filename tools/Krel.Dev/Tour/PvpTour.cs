@@ -22,6 +22,8 @@ sealed class PvpTour : ITourLeg
             album.Shot(game.Type("PvpTicketCount", "99999999999999"), "tickets-capped");
             game.Tap("PvpTicketPopup/Cancel");
             Fight(album, game, "lost", 0.3, 0.6, 1.0, 2.2, 4.6);
+            game.Edit(account => account.PvpTicket = 0);
+            album.Shot(game.Open(MenuTab.Pvp).Tap("StartPvp"), "no-ticket");
         }
 
         await using (var game = await TestGame.StartAsync(Accounts.Late))

@@ -50,6 +50,10 @@ public sealed class PVPDirectionManager : SubContentDirectionManagerParent
         base.StartDirection(allyCharacters, enemyCharacters);
     }
 
+    /// <summary>A match without the opponent's place and deck.</summary>
+    public override void StartDirection(List<CharacterDataClass> allyCharacterData, List<CharacterDataClass> enemyCharacterData) =>
+        StartDirection(allyCharacterData, enemyCharacterData, 0, []);
+
     public override void InitStage()
     {
         animator.Play(StartState);
