@@ -123,6 +123,14 @@ public static class Balance
 
     #region PVP
 
+    public const int PvpWinPoints = 20;
+
+    /// <summary>Points never fall below 0.</summary>
+    public const int PvpLossPoints = 10;
+
+    /// <summary>An opponent is drawn from so many places on either side of the player's own.</summary>
+    public const int PvpOpponentReach = 5;
+
     #endregion
 
     #region Rankings and rivals

@@ -23,6 +23,7 @@ static class GameSceneView
             SideContent.PrivateBossView.Replay(),
             SideContent.GuildBossView.Replay(),
             SideContent.TowerView.Replay(),
+            SideContent.PvpView.Replay(),
             Battle.SleepModeView.Build(),
             Events.BoostsView.Build(),
             MainMenuView.Build(Ticker(), Pages()),
@@ -42,6 +43,7 @@ static class GameSceneView
         [MenuTab.Rankings] = Social.RankingPageView.Build(),
         [MenuTab.PrivateBoss] = SideContent.PrivateBossView.Page(),
         [MenuTab.Tower] = SideContent.TowerView.Page(),
+        [MenuTab.Pvp] = SideContent.PvpView.Page(),
         [MenuTab.Relics] = Growth.ArtifactTabView.Build(),
         [MenuTab.Pets] = Growth.PetTabView.Page(),
         [MenuTab.Costumes] = Growth.CostumeTabView.Build(),
@@ -97,5 +99,8 @@ static class GameSceneView
         (InGameIndex.tower_entry_popup, SideContent.TowerView.EntryPopup()),
         (InGameIndex.tower_rank_popup, SideContent.TowerView.RankPopup()),
         (InGameIndex.tower_reward_popup, SideContent.TowerView.RewardPopup()),
+        (InGameIndex.buy_pvp_ticket, SideContent.PvpView.TicketPopup()),
+        (InGameIndex.pvp_ranking, SideContent.PvpView.RankingPopup()),
+        (InGameIndex.pvp_ranking_reward_popup, SideContent.PvpView.RewardPopup()),
     ];
 }
