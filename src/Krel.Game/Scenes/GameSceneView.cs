@@ -32,7 +32,7 @@ static class GameSceneView
         ];
     }
 
-    static SceneObject Ticker() => Kit.Group();
+    static SceneObject Ticker() => Social.ChatView.Ticker();
 
     static Dictionary<MenuTab, SceneObject> Pages() => new()
     {
@@ -62,6 +62,7 @@ static class GameSceneView
         Social.MailPopupView.MenuEntry(menuDot),
         Events.RubyGiftView.MenuEntry(menuDot),
         StageMenuView.SoundEntry(),
+        Social.ChatView.MenuEntry(),
         Battle.SleepModeView.MenuEntry(),
     ];
 
@@ -85,5 +86,7 @@ static class GameSceneView
         (InGameIndex.complete_level_buff_popup, Cards.CollectionView.BuffPopup()),
         (InGameIndex.popup_gacha_info, Cards.ShopView.RatesPopup()),
         (InGameIndex.card_trans_upgrade_selection_popup, Cards.CardTransUpgradeView.Popup()),
+        (InGameIndex.chatting, Social.ChatView.Popup()),
+        (InGameIndex.chat_ignores, Social.ChatView.IgnoresPopup()),
     ];
 }
