@@ -58,8 +58,9 @@ public sealed class ChatListItemScript : Component
             return;
         }
 
-        var frames = ResourceLoadManager.instance.LoadCostume(message.player.equipped_costume);
-        costumeImage.SetResources(frames.Length > 0 ? frames : ResourceLoadManager.instance.LoadCostume(0));
+        // A costume that this build does not know is drawn as the first one.
+        var costume = message.player.equipped_costume;
+        costumeImage.SetResources(ResourceLoadManager.instance.LoadCostume(Assets.HasSprite($"Characters/{costume}/0") ? costume : 0));
 
         var rank = message.player.rank;
         var name = RichText.Escape(message.player.nickname);

@@ -34,7 +34,7 @@ static class ChatView
         var input = Kit.Input("chat_hint", limit: 100).Named("ChatInput");
         var popup = new ChatPopupScript
         {
-            targetInput = input, targetContent = content, emptyNotice = Kit.Empty("chat", "chat_empty").Inactive(),
+            targetInput = input, targetContent = content, emptyNotice = Kit.Empty("chat", "chat_empty").Named("NoChats").Inactive(),
         };
         input.Submitted += _ => popup.SendChat();
 
@@ -49,7 +49,10 @@ static class ChatView
     public static SceneObject IgnoresPopup()
     {
         var list = new BannedListManagerScript();
-        var popup = new BannedChatPopupScript { targetList = list, emptyNotice = Kit.Empty("block", "chat_ignores_empty").Inactive() };
+        var popup = new BannedChatPopupScript
+        {
+            targetList = list, emptyNotice = Kit.Empty("block", "chat_ignores_empty").Named("NoIgnores").Inactive(),
+        };
 
         return Kit.Dialog("chat_ignores_title", popup.HidePopup,
                 Kit.Group(Kit.List(list, IgnoreRow).Filling(), popup.emptyNotice).High(560),

@@ -186,8 +186,19 @@ public sealed class KrelChatClient : Component
     }
 
     // A damaged setting counts as an empty list, which the next change writes over.
-    static JSONObject ReadIgnoreList() =>
-        new JSONObject(StoredSettings.Get(IgnoreSetting) ?? "{}") is { IsObject: true } stored ? stored : new JSONObject("{}");
+    static JSONObject ReadIgnoreList()
+    {
+        var stored = StoredSettings.Get(IgnoreSetting) ?? "{}";
+        try
+        {
+            using var check = System.Text.Json.JsonDocument.Parse(stored);
+            return check.RootElement.ValueKind == System.Text.Json.JsonValueKind.Object ? new JSONObject(stored) : new JSONObject("{}");
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return new JSONObject("{}");
+        }
+    }
 
     // Nicknames arrive as they stand in the JSON text, so they are keys already; any other text is escaped to keep the list whole.
     static string KeyOf(string nickname) => IsJsonText(nickname) ? nickname : JsonEscapes.Escape(nickname);
