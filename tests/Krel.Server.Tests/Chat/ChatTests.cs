@@ -108,6 +108,27 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public async Task AReaderThatStallsIsDroppedAlone()
+    {
+        var timings = new ChatTimings { QueuedFrames = 8, SendTimeout = TimeSpan.FromMilliseconds(500) };
+        await using var test = await TestServer.StartAsync(new ServerOptions { Chat = timings });
+        await using var reader = await ChatClient.ConnectAsync(test);
+        await reader.NextAsync("load_cached_chats");
+        using var stalled = await RawSocket.OpenAsync(test);
+        await stalled.SendAsync("40");
+
+        // Far more than the socket buffers hold, so that the server's sends to the silent one stop going through.
+        var notice = new string('별', 20_000);
+        for (var i = 0; i < 400; i++)
+        {
+            test.Server.Transact(world => world.Announce(notice));
+            await reader.NextAsync("realtime_notice");
+        }
+
+        Assert.Null(await stalled.ClosedAsync());
+    }
+
+    [Fact]
     public async Task ARareSuccessIsAnnouncedToEveryone()
     {
         await using var test = await TestServer.StartAsync();
