@@ -192,6 +192,9 @@ public static class Balance
     public static readonly TimeSpan ChatFloodWindow = TimeSpan.FromSeconds(10);
     public const int ChatFloodCount = 5;
 
+    /// <summary>A rival says something this often while anybody is in the chat, so that one player alone finds it alive.</summary>
+    public static readonly TimeSpan RivalChatInterval = TimeSpan.FromMinutes(3);
+
     #endregion
 
     #region Guilds

@@ -10,12 +10,14 @@ public sealed class LocalServer : IAsyncDisposable
     readonly Realm realm;
     readonly HttpEndpoint endpoint;
     readonly ChatEndpoint chat;
+    readonly RivalChatter chatter;
 
-    LocalServer(Realm realm, HttpEndpoint endpoint, ChatEndpoint chat)
+    LocalServer(Realm realm, HttpEndpoint endpoint, ChatEndpoint chat, RivalChatter chatter)
     {
         this.realm = realm;
         this.endpoint = endpoint;
         this.chat = chat;
+        this.chatter = chatter;
     }
 
     /// <summary>A text for every player's banner. Raised after its transaction has committed, on that transaction's thread.</summary>
@@ -43,7 +45,7 @@ public sealed class LocalServer : IAsyncDisposable
             var room = new ChatRoom(options.Clock, uid => realm.Transact(world => SpeakerOf(world, uid)));
             realm.Announced += room.Notice;
             var chat = await ChatEndpoint.StartAsync(options.ChatPort, room, options.Chat).ConfigureAwait(false);
-            return new LocalServer(realm, endpoint, chat);
+            return new LocalServer(realm, endpoint, chat, new RivalChatter(options, room, realm));
         }
         catch
         {
@@ -79,6 +81,7 @@ public sealed class LocalServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        chatter.Dispose();
         await chat.DisposeAsync().ConfigureAwait(false);
         await endpoint.DisposeAsync().ConfigureAwait(false);
         realm.Dispose();

@@ -73,6 +73,9 @@ sealed class ChatRoom(TimeProvider clock, Func<string, Speaker?> speakerOf)
         }
     }
 
+    /// <summary>A message of the server's own, such as a rival's line, which no rule of speaking holds back.</summary>
+    public void Post(Speaker speaker, string text) => Accept(null, speaker, text);
+
     /// <summary>A text for every member's banner.</summary>
     public void Notice(string text) => Broadcast("realtime_notice", () => new JsonObject { ["realtime_notice"] = Base64Text.Encode(text) });
 
@@ -95,7 +98,7 @@ sealed class ChatRoom(TimeProvider clock, Func<string, Speaker?> speakerOf)
             : null;
     }
 
-    string? Accept(string uid, Speaker speaker, string text)
+    string? Accept(string? uid, Speaker speaker, string text)
     {
         var now = clock.GetUtcNow();
         var chat = new JsonObject
@@ -111,18 +114,22 @@ sealed class ChatRoom(TimeProvider clock, Func<string, Speaker?> speakerOf)
 
         lock (gate)
         {
-            var recent = recentByUid.TryGetValue(uid, out var times) ? times : recentByUid[uid] = new Queue<DateTimeOffset>();
-            while (recent.TryPeek(out var sent) && now - sent >= Balance.ChatFloodWindow)
+            if (uid != null)
             {
-                recent.Dequeue();
+                var recent = recentByUid.TryGetValue(uid, out var times) ? times : recentByUid[uid] = new Queue<DateTimeOffset>();
+                while (recent.TryPeek(out var sent) && now - sent >= Balance.ChatFloodWindow)
+                {
+                    recent.Dequeue();
+                }
+
+                if (recent.Count >= Balance.ChatFloodCount)
+                {
+                    return "flooding";
+                }
+
+                recent.Enqueue(now);
             }
 
-            if (recent.Count >= Balance.ChatFloodCount)
-            {
-                return "flooding";
-            }
-
-            recent.Enqueue(now);
             backlog.Enqueue(chat);
             while (backlog.Count > Balance.ChatBacklog)
             {

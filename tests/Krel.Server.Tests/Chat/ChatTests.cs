@@ -129,6 +129,21 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public async Task RivalsSpeakNowAndThenWhileSomebodyListens()
+    {
+        await using var test = await TestServer.StartAsync();
+        test.Clock.Advance(Balance.RivalChatInterval);
+        await using var chat = await ChatClient.ConnectAsync(test);
+        Assert.Empty((await chat.NextAsync("load_cached_chats"))["cached"]!.AsArray());
+
+        test.Clock.Advance(Balance.RivalChatInterval);
+        var player = (await chat.NextAsync("chat_msg"))["chat"]!["player"]!;
+        var rival = Rivals.All.Single(rival => rival.Nickname == (string?)player["nickname"]);
+        var rank = test.Server.Transact(world => Boards.Highscore.RankOf(world, rival.Uid));
+        Assert.Equal((rival.Costume, rank), ((int)player["equipped_costume"]!, (int?)player["rank"]));
+    }
+
+    [Fact]
     public async Task ARareSuccessIsAnnouncedToEveryone()
     {
         await using var test = await TestServer.StartAsync();
