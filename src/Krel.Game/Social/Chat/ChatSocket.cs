@@ -44,10 +44,20 @@ public sealed class ChatSocket : IDisposable
     /// <summary>Sends without waiting. While the connection is down the event is lost, as a live chat has no use for it later.</summary>
     public void Emit(string eventName, JSONObject payload)
     {
-        if (connected is { Connected: true } socket && JsonNode.Parse(payload.Print()) is { } node)
+        if (connected is not { Connected: true } socket || JsonNode.Parse(payload.Print()) is not { } node)
+        {
+            return;
+        }
+
+        try
         {
             _ = socket.EmitAsync(eventName, [node]).ContinueWith(sent => Log.Info($"채팅 전송 실패 : {sent.Exception?.InnerException?.Message}"),
                 TaskContinuationOptions.OnlyOnFaulted);
+        }
+        catch (Exception error) when (error is ObjectDisposedException or InvalidOperationException)
+        {
+            // The connection went down as the message left; the chat is live, so it is not sent later.
+            Log.Info($"채팅 전송 실패 : {error.Message}");
         }
     }
 
