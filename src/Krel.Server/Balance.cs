@@ -215,6 +215,19 @@ public static class Balance
 
     #region Chat
 
+    /// <summary>The messages that a player who comes in is sent.</summary>
+    public const int ChatBacklog = 30;
+
+    /// <summary>In UTF-16 units, as the chat's input field counts them.</summary>
+    public const int MaxChatLength = 100;
+
+    /// <summary>A player may send <see cref="ChatFloodCount"/> messages within this time, and no more.</summary>
+    public static readonly TimeSpan ChatFloodWindow = TimeSpan.FromSeconds(10);
+    public const int ChatFloodCount = 5;
+
+    /// <summary>A rival says something this often while anybody is in the chat, so that one player alone finds it alive.</summary>
+    public static readonly TimeSpan RivalChatInterval = TimeSpan.FromMinutes(3);
+
     #endregion
 
     #region Guilds

@@ -1,3 +1,4 @@
+using Krel.Server.Chat;
 using Krel.Server.Sessions;
 using Krel.Server.Wire;
 
@@ -8,12 +9,15 @@ public sealed class LocalServer : IAsyncDisposable
 {
     readonly Realm realm;
     readonly HttpEndpoint endpoint;
+    readonly ChatEndpoint chat;
+    readonly RivalChatter chatter;
 
-    LocalServer(Realm realm, HttpEndpoint endpoint, int chatPort)
+    LocalServer(Realm realm, HttpEndpoint endpoint, ChatEndpoint chat, RivalChatter chatter)
     {
         this.realm = realm;
         this.endpoint = endpoint;
-        ChatPort = chatPort;
+        this.chat = chat;
+        this.chatter = chatter;
     }
 
     /// <summary>A text for every player's banner. Raised after its transaction has committed, on that transaction's thread.</summary>
@@ -26,20 +30,30 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>As in "http://127.0.0.1:5000/".</summary>
     public string Url => endpoint.Url;
 
-    public int ChatPort { get; }
+    /// <summary>Where the chat listens, also when any free port was asked for.</summary>
+    public int ChatPort => chat.Port;
 
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
         var scrambler = new Scrambler(options.Key);
         var realm = new Realm(options);
+        HttpEndpoint? endpoint = null;
         try
         {
             var dispatcher = new Dispatcher(realm, options.OnError);
-            var endpoint = await HttpEndpoint.StartAsync(options.Port, scrambler, dispatcher.Answer).ConfigureAwait(false);
-            return new LocalServer(realm, endpoint, options.ChatPort);
+            endpoint = await HttpEndpoint.StartAsync(options.Port, scrambler, dispatcher.Answer).ConfigureAwait(false);
+            var room = new ChatRoom(options.Clock, uid => realm.Transact(world => SpeakerOf(world, uid)));
+            realm.Announced += room.Notice;
+            var chat = await ChatEndpoint.StartAsync(options.ChatPort, room, options.Chat).ConfigureAwait(false);
+            return new LocalServer(realm, endpoint, chat, new RivalChatter(options, room, realm));
         }
         catch
         {
+            if (endpoint != null)
+            {
+                await endpoint.DisposeAsync().ConfigureAwait(false);
+            }
+
             realm.Dispose();
             throw;
         }
@@ -67,9 +81,17 @@ public sealed class LocalServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        chatter.Dispose();
+        await chat.DisposeAsync().ConfigureAwait(false);
         await endpoint.DisposeAsync().ConfigureAwait(false);
         realm.Dispose();
     }
+
+    /// <summary>Only a player who is in the game may speak; the rank is that of the score board, past its end for one not on it.</summary>
+    static Speaker? SpeakerOf(World world, string uid) =>
+        Session.IsLive(world, uid) && world.Find(uid) is { } account
+            ? new Speaker(account.Nickname, account.EquippedCostume, Boards.Highscore.RankOf(world, uid) ?? Boards.Highscore.Count(world))
+            : null;
 
     static Account Open(World world, string uid)
     {

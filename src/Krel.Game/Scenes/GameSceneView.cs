@@ -35,7 +35,7 @@ static class GameSceneView
         ];
     }
 
-    static SceneObject Ticker() => Kit.Group();
+    static SceneObject Ticker() => Social.ChatView.Ticker();
 
     static Dictionary<MenuTab, SceneObject> Pages() => new()
     {
@@ -67,6 +67,7 @@ static class GameSceneView
         Social.MailPopupView.MenuEntry(menuDot),
         Events.RubyGiftView.MenuEntry(menuDot),
         StageMenuView.SoundEntry(),
+        Social.ChatView.MenuEntry(),
         Battle.SleepModeView.MenuEntry(),
     ];
 
@@ -102,5 +103,7 @@ static class GameSceneView
         (InGameIndex.buy_pvp_ticket, SideContent.PvpView.TicketPopup()),
         (InGameIndex.pvp_ranking, SideContent.PvpView.RankingPopup()),
         (InGameIndex.pvp_ranking_reward_popup, SideContent.PvpView.RewardPopup()),
+        (InGameIndex.chatting, Social.ChatView.Popup()),
+        (InGameIndex.chat_ignores, Social.ChatView.IgnoresPopup()),
     ];
 }

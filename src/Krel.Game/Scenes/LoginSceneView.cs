@@ -8,6 +8,8 @@ static class LoginSceneView
         .. FoundationView.Build(),
         new SceneObject("Device").With(new DeviceSetting(), new DoNotSleepModeScript()),
         SessionView.Build(),
+        Social.ChatView.Client(),
+        Social.RealtimeNoticeView.Build(),
         new TitleMusic().OnNewObject("TitleMusic"),
         TitleView.Landscape(),
         TitleView.Controls(),

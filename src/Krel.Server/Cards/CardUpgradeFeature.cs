@@ -40,6 +40,7 @@ sealed class CardUpgradeFeature : Feature
         Refusal.Unless(TransUpgradeRules.IsEligible(card.Rank, account.CardLevel[card.Id]), "not_eligible");
         account.Spend(Goods.Crystal, TransUpgradeRules.CrystalPrice);
         account.CardTransLevel[card.Id] = 1;
+        request.Announce($"{account.Nickname}님이 전설 카드를 신화 카드로 승급했습니다!");
 
         // A myth card acts from outside the decks and may not lie in one.
         foreach (var deck in new[] { account.NextRoundDeck, account.PvpDeck, account.TowerDeck })

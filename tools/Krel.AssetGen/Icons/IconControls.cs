@@ -37,6 +37,9 @@ sealed class IconControls : IconSet
         ["sound_off"] = p => Speaker(p).Tube("M86 50L113 78M113 50L86 78", Red, 9),
         ["chat"] = p => Bubble(p),
         ["chat_off"] = p => Bubble(p).Tube(Slash, Red, 10),
+        ["megaphone"] = p => Stroke(p.Shape("M33 76L44 110H62L54 76Z", Stone)
+            .Shape("M10 52Q10 44 18 44H40L92 16Q100 12 100 22V106Q100 116 92 112L40 84H18Q10 84 10 76Z", Glyph)
+            .Fill(Box(34, 44, 8, 40, 3), Slate), "M110 46L120 38M112 64H123M110 82L120 90", 7),
         ["sleep"] = p => Stroke(p.Shape("M54 16A51 51 0 1 0 111 82C70 96 38 58 54 16Z", Glyph), "M82 20H108L82 50H108", 7),
         ["battery"] = p => p.Shape(Box(102, 51, 18, 26, 5), Glyph).Shape(Box(8, 33, 100, 62, 13), Glyph).Fill(Box(18, 43, 80, 42, 5), Ink)
             .Fill(Box(23, 48, 20, 32, 3) + Box(48, 48, 20, 32, 3) + Box(73, 48, 20, 32, 3), Glyph),

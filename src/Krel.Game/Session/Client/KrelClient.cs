@@ -30,6 +30,7 @@ public sealed partial class KrelClient : KRELNetworkingClient
 
     public override void Login()
     {
+        Social.KrelChatClient.instance?.ConnectToUri(target_url);
         base.Login();
         SetStatusText("퐁구를 깨우는 중...");
     }

@@ -5,7 +5,7 @@ public static class RankStyle
 {
     public const string Loading = "로딩중...";
 
-    const float FrameBorder = 36;
+    public const float FrameBorder = 36;
 
     static readonly Color TopThreeText = new(0.1255f, 0.149f, 0.2274f);
     static readonly Color[] TopThreeTints = [new(1, 0.8537736f, 0.8537736f), new(1, 0.9933538f, 1), new(0.8207547f, 0.615566f, 1)];
