@@ -38,6 +38,7 @@ static class GameSceneView
     {
         [MenuTab.Weapon] = Growth.WeaponTabView.Build(),
         [MenuTab.Rankings] = Social.RankingPageView.Build(),
+        [MenuTab.Guild] = Social.GuildPageView.Build(),
         [MenuTab.PrivateBoss] = SideContent.PrivateBossView.Page(),
         [MenuTab.Relics] = Growth.ArtifactTabView.Build(),
         [MenuTab.Pets] = Growth.PetTabView.Page(),
@@ -85,5 +86,8 @@ static class GameSceneView
         (InGameIndex.complete_level_buff_popup, Cards.CollectionView.BuffPopup()),
         (InGameIndex.popup_gacha_info, Cards.ShopView.RatesPopup()),
         (InGameIndex.card_trans_upgrade_selection_popup, Cards.CardTransUpgradeView.Popup()),
+        (InGameIndex.make_guild_popup, Social.GuildPageView.MakeGuildPopup()),
+        (InGameIndex.guild_specific_popup, Social.GuildPageView.EntryPopup()),
+        (InGameIndex.guild_seal_selection_popup, Social.GuildPageView.FlagPopup()),
     ];
 }
