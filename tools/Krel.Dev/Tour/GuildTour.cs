@@ -28,7 +28,7 @@ sealed class GuildTour : ITourLeg
             album.Shot(game.Back(), "master-home");
             SelectGuildFlagPopupScript.Open(game.Account.Group["guild"].GroupName == "" ? 0 : 7);
             album.Shot(game.Settle(), "flag");
-            album.Shot(game.Tap("Flag").Scroll("GuildFlagPopup", -6).Settle(), "flag-scrolled");
+            album.Shot(game.Tap("Flag_0").Scroll("GuildFlagPopup", -6).Settle(), "flag-scrolled");
             album.Shot(game.Tap("GuildFlagPopup/Confirm"), "flag-changed");
             album.Shot(game.Tap("DisbandGuild"), "disband");
         }

@@ -14,6 +14,7 @@ public sealed class GuildFlagSelectionListItemScript : ListItemParentScript
     {
         base.SetId(_myId, _listManager);
         parentList = _listManager as GuildFlagSelectionListManagerScript;
+        Object.Name = "Flag_" + _myId;
         flagImage.Sprite = GuildFlags.Sprite(_myId);
         outline.Color = _myId == parentList?.selectedIndex ? ChosenOutline : Outline;
     }
