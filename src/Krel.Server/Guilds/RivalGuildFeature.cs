@@ -60,7 +60,7 @@ sealed class RivalGuildFeature : Feature
                     guild.Applications[free.Dequeue().Uid] = world.Now;
             }
 
-            guild.Earn(random.Next(500, 60_000));
+            guild.Earn(random.Next(500, 400_000));
             world.SaveGuild(guild);
         }
     }

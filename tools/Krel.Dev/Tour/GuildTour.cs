@@ -11,10 +11,13 @@ sealed class GuildTour : ITourLeg
         await using (var game = await TestGame.StartAsync(Founder))
         {
             album.Shot(game.Open(MenuTab.Guild), "list");
-            album.Shot(game.Tap($"{Row("새벽별")}/JoinGuild"), "entry-application");
+            album.Shot(game.Scroll("GuildList", -20).Settle(), "list-end");
+            album.Shot(Join(game, "꿈나래"), "entry-two-lines");
+            game.Back();
+            album.Shot(Join(game, "새벽별"), "entry-application");
             album.Shot(game.Tap("GuildEntryPopup/Confirm"), "pending");
             album.Shot(game.Tap("CancelApplication"), "withdrawn");
-            album.Shot(game.Tap($"{Row("무지개다리")}/JoinGuild"), "entry-auto-join");
+            album.Shot(Join(game, "무지개다리"), "entry-auto-join");
             album.Shot(game.Back().Type("GuildSearch", "빛").Tap("SearchGuild"), "search");
             album.Shot(game.Type("GuildSearch", "없는길드").Tap("SearchGuild"), "search-empty");
             album.Shot(game.Tap("MakeGuild"), "create");
@@ -35,14 +38,26 @@ sealed class GuildTour : ITourLeg
 
         await using (var game = await TestGame.StartAsync(Accounts.Returning))
         {
-            game.Open(MenuTab.Guild).Tap($"{Row("무지개다리")}/JoinGuild").Tap("GuildEntryPopup/Confirm");
+            game.Open(MenuTab.Guild);
+            Join(game, "무지개다리").Tap("GuildEntryPopup/Confirm");
             album.Shot(game.Tap("GuildAttend").Run(1.5).Back(), "member-home");
             album.Shot(game.Tap("LeaveGuild"), "leave");
             album.Shot(game.Back().Tap("GuildInfo"), "info");
         }
     }
 
-    static string Row(string guild) => GuildInitTabListItemScript.RowName(guild);
+    /// <summary>Scrolls the list from its start to the guild's row and taps its join button.</summary>
+    static Headless Join(TestGame game, string guild)
+    {
+        var button = $"{GuildInitTabListItemScript.RowName(guild)}/JoinGuild";
+        game.Scroll("GuildList", 30).Settle();
+        for (var step = 0; step < 12 && !game.CanReach(button); step++)
+        {
+            game.Scroll("GuildList", -1).Settle();
+        }
+
+        return game.Tap(button);
+    }
 
     static void Founder(Account account)
     {

@@ -31,7 +31,8 @@ public sealed class GuildInitTabListItemScript : ListItemParentScript
         flagImage.Sprite = GuildFlags.Sprite(guild.groupFlag);
         guildNameText.Text = guild.groupName;
         guildAutoJoinTypeText.Text = joinButtonText.Text = guild.groupAutoJoin ? "자동 가입" : "가입 신청";
-        joinButton.Object.Get<Image>().Color = guild.groupAutoJoin ? AutoJoinColor : ApplicationColor;
+        // A closed door shows the grey face of a switched-off button.
+        joinButton.Object.Get<Image>().Color = !guild.CanJoin ? Color.White : guild.groupAutoJoin ? AutoJoinColor : ApplicationColor;
         guildMemberCountText.Text = guild.groupMemberCount + " / 20";
         applicationCountText.Text = guild.groupApplicationCount + "명 가입 신청중";
         guildInfoText.Text = "길드 " + guild.groupLevel + " 레벨";

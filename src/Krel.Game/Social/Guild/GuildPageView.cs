@@ -34,7 +34,7 @@ static class GuildPageView
         var tab = new GuildInitTabScript
         {
             searchGuildName = Kit.Input("guild_search_hint", limit: 20).Named("GuildSearch"),
-            recommandedGuildsList = Kit.List(list, GuildRow),
+            recommandedGuildsList = Kit.List(list, GuildRow).Named("GuildList"),
         };
 
         return Kit.Column(
