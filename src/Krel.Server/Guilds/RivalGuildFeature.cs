@@ -90,12 +90,13 @@ sealed class RivalGuildFeature : Feature
         request.SaveGuild(guild);
     }
 
-    /// <summary>Now and then a rival without a guild applies to the player's own.</summary>
+    /// <summary>Now and then a rival without a guild applies to the player's own, where the master takes applications.</summary>
     static void KnockAtLedGuild(Request request)
     {
         if (request.Account.Guild.GroupPosition != GuildRules.Master
             || request.FindGuild(request.Account.Guild.GroupName) is not { } guild
             || guild.Master != request.Account.Uid
+            || guild.AutoJoin
             || guild.IsFull
             || guild.Applications.Count >= Balance.RivalApplicantsAtOnce
             || request.Now - guild.LastRivalApplicant < Balance.RivalApplicantInterval)

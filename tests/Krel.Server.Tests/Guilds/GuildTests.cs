@@ -164,6 +164,13 @@ public sealed class GuildTests
             test.Clock.Advance(Balance.RivalApplicantInterval);
         }
 
+        // Where anybody may join, nobody needs to apply.
+        var open = await test.LoginAsync(account => account.Crystal = GuildRules.FoundingPrice);
+        await open.OkAsync("create_group", new { group_class = Guild, group_name = "열린길드", group_auto_join = true });
+        test.Clock.Advance(Balance.RivalApplicantInterval);
+        await open.OkAsync("get_group_detail", new { group_class = Guild, group_name = "열린길드" });
+        Assert.Empty(test.Server.Transact(world => world.FindGuild("열린길드")!).Applications);
+
         var applicant = test.Server.Transact(world => world.FindGuild("우리길드")!).Applications.Keys.First();
         await master.OkAsync("accept_join_group", new { group_class = Guild, target_applicants_uid = applicant, accept = true });
         Assert.Contains(applicant, test.Server.Transact(world => world.FindGuild("우리길드")!).Members);
