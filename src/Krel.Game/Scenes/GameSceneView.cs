@@ -41,6 +41,7 @@ static class GameSceneView
     {
         [MenuTab.Weapon] = Growth.WeaponTabView.Build(),
         [MenuTab.Rankings] = Social.RankingPageView.Build(),
+        [MenuTab.Guild] = Social.GuildPageView.Build(),
         [MenuTab.PrivateBoss] = SideContent.PrivateBossView.Page(),
         [MenuTab.Tower] = SideContent.TowerView.Page(),
         [MenuTab.Pvp] = SideContent.PvpView.Page(),
@@ -105,5 +106,8 @@ static class GameSceneView
         (InGameIndex.pvp_ranking_reward_popup, SideContent.PvpView.RewardPopup()),
         (InGameIndex.chatting, Social.ChatView.Popup()),
         (InGameIndex.chat_ignores, Social.ChatView.IgnoresPopup()),
+        (InGameIndex.make_guild_popup, Social.GuildPageView.MakeGuildPopup()),
+        (InGameIndex.guild_specific_popup, Social.GuildPageView.EntryPopup()),
+        (InGameIndex.guild_seal_selection_popup, Social.GuildPageView.FlagPopup()),
     ];
 }

@@ -7,7 +7,10 @@ sealed record GuildPerson(
 /// <summary>Describes the people of a guild, players and rivals alike.</summary>
 static class GuildPeople
 {
-    public static bool IsRival(string uid) => false;
+    public static bool IsRival(string uid) => Rivals.Find(uid) is not null;
+
+    /// <summary>Spares making a rival's whole account only to name it.</summary>
+    public static string NicknameOf(World world, string uid) => Rivals.Find(uid)?.Nickname ?? world.Find(uid)?.Nickname ?? "";
 
     public static GuildPerson Describe(World world, string uid)
     {

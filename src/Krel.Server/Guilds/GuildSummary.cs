@@ -6,7 +6,7 @@ namespace Krel.Server.Guilds;
 sealed class GuildSummary(World world, Guild guild)
 {
     public string GroupName => guild.Name;
-    public object GroupMaster => new { GuildPeople.Describe(world, guild.Master).Nickname };
+    public object GroupMaster => new { Nickname = GuildPeople.NicknameOf(world, guild.Master) };
     public int GroupFlag => guild.Flag;
     public int GroupLevel => guild.Level;
     public int GroupExp => guild.Exp;

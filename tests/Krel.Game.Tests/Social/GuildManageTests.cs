@@ -85,6 +85,21 @@ public sealed class GuildManageTests
     }
 
     [Fact]
+    public async Task A_notice_and_a_flag_set_in_the_management_tab_show_on_the_guild_home_at_once()
+    {
+        await using var game = await Master(members: 1);
+        game.Open(MenuTab.Guild).Run(1).Tap("GuildAttend").Run(1).Back();
+        game.Tap("ManageGuild").Run(1.5);
+        game.Run(3).Type("NoticeInput", "오늘은 보스 데이").Tap("SaveNotice").Run(1);
+        Assert.Equal("오늘은 보스 데이", game.Text("GuildNotice"));
+
+        game.Run(3).Tap("FlagButton").Run(1).Tap("Flag_2").Tap("GuildFlagPopup/Confirm").Run(1);
+        Assert.Equal(2, game.Server.Transact(world => world.FindGuild(Name)!.Flag));
+        Assert.Same(GuildFlags.Sprite(2), game.Find("GuildFlag").Get<Image>().Sprite);
+        Assert.Same(GuildFlags.Sprite(2), game.Find("GuildManagerPopup").FindAll<Image>().First(image => image.Sprite is { Name: "2" }).Sprite);
+    }
+
+    [Fact]
     public async Task Buffs_show_their_cost_and_only_the_master_raises_them()
     {
         await using var game = await Master(members: 1, edit: guild =>

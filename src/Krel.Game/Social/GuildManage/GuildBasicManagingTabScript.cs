@@ -1,7 +1,7 @@
 namespace Krel.Game.Social;
 
 /// <summary>The management tab: the guild's flag, its notice, and disbanding after the master types the guild's name.</summary>
-public sealed class GuildBasicManagingTabScript : Component
+public sealed class GuildBasicManagingTabScript : Component, IGuildFlagShower
 {
     /// <summary>The tab of the loaded scene, for the flag selection popup to tell of a new flag.</summary>
     public static GuildBasicManagingTabScript? instance;
@@ -16,10 +16,19 @@ public sealed class GuildBasicManagingTabScript : Component
     /// <summary>The flag id of the last detail answer; empty until one has arrived.</summary>
     public string groupFlag = "";
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        SelectGuildFlagPopupScript.targetTab = this;
+    }
 
     protected override void OnDestroy()
     {
+        if (SelectGuildFlagPopupScript.targetTab == this)
+        {
+            SelectGuildFlagPopupScript.targetTab = null;
+        }
+
         if (instance == this)
         {
             instance = null;
