@@ -8,11 +8,11 @@ public sealed partial class KrelClient
     /// <summary>The pack of the last crystal gacha, for drawing again.</summary>
     public string prevGachaPack = "";
 
-    public void Gacha(string cardPack) => SendGacha("gacha", cardPack);
+    public void Gacha(string cardPack) => SendGacha("gacha", cardPack, OnResponseGacha);
 
-    public void Gacha11(string cardPack) => SendGacha("gacha11", cardPack);
+    public void Gacha11(string cardPack) => SendGacha("gacha11", cardPack, OnResponseGacha11);
 
-    public void Gacha110(string cardPack) => SendGacha("gacha110", cardPack);
+    public void Gacha110(string cardPack) => SendGacha("gacha110", cardPack, OnResponseGacha110);
 
     public void ReGacha() => Gacha(prevGachaPack);
 
@@ -53,13 +53,18 @@ public sealed partial class KrelClient
         }
     }
 
-    void SendGacha(string eventName, string cardPack)
+    void SendGacha(string eventName, string cardPack, Action<JSONObject> answer)
     {
         prevGachaPack = cardPack;
-        SendBlockingAll(eventName, NewArgs().AddField("card_pack", cardPack), OnResponseGacha);
+        SendBlockingAll(eventName, NewArgs().AddField("card_pack", cardPack), answer);
     }
 
     // Serves all three sizes. The cards themselves arrive in the change set.
+    // The drawn cards arrive in the change set; the three answers differ in nothing else.
+    static void OnResponseGacha11(JSONObject result) => OnResponseGacha(result);
+
+    static void OnResponseGacha110(JSONObject result) => OnResponseGacha(result);
+
     static void OnResponseGacha(JSONObject result)
     {
         if (result["cannot_buy_more"] != null)
