@@ -34,8 +34,16 @@ static class TourCommand
                 }
             }
 
+            if (parsed.GetValue(names) is not [_, ..] && NotShown().ToList() is [_, ..] missed)
+            {
+                Console.Error.WriteLine($"No picture shows these popups: {string.Join(", ", missed)}");
+                failures++;
+            }
+
             return failures;
         });
         return command;
     }
+
+    static IEnumerable<string> NotShown() => Album.AllPopups.Where(popup => !Album.ShownPopups.Contains(popup));
 }
