@@ -19,5 +19,13 @@ public abstract class Sprite
     /// <summary>The same picture as a frame: a border of that many pixels keeps its size and the middle stretches.</summary>
     public virtual Sprite Sliced(float border) => this;
 
+    /// <summary>
+    /// Readies a picture that will soon be shown, off the main thread where it can. Pictures that may never be drawn are
+    /// best left unprepared, as a prepared one stays in memory.
+    /// </summary>
+    public virtual void Prepare()
+    {
+    }
+
     internal abstract void Draw(Painter painter, SKRect area, Color tint, float white);
 }

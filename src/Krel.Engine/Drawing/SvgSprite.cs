@@ -6,8 +6,8 @@ using Svg.Skia;
 namespace Krel.Engine;
 
 /// <summary>
-/// An SVG file. It is parsed in the background from the moment it is loaded, so that a picture that first appears in the
-/// middle of a run costs the frame no parsing, and rasterised once per power of two of the size it is shown at.
+/// An SVG file. It is parsed when first drawn, or in the background from <see cref="Prepare"/> on, and rasterised once per
+/// power of two of the size it is shown at.
 /// </summary>
 sealed partial class SvgSprite : Sprite
 {
@@ -19,7 +19,7 @@ sealed partial class SvgSprite : Sprite
 
     readonly string file;
     readonly SKImage?[] rasters = new SKImage?[LargestLevel - SmallestLevel + 1];
-    readonly Task<(SKPicture Picture, string? Error)> parsing;
+    Task<(SKPicture Picture, string? Error)>? parsing;
     SKPicture? picture;
 
     public SvgSprite(string file)
@@ -32,8 +32,6 @@ sealed partial class SvgSprite : Sprite
         {
             throw new InvalidDataException("The SVG states no width and height in pixels.");
         }
-
-        parsing = Task.Run(Parse);
     }
 
     public override string Name => Path.GetFileNameWithoutExtension(file);
@@ -76,10 +74,13 @@ sealed partial class SvgSprite : Sprite
         return surface.Snapshot();
     }
 
+    /// <summary>Starts parsing in the background, so that the first frame that shows the picture need not wait for it.</summary>
+    public override void Prepare() => parsing ??= Task.Run(Parse);
+
     // The log's listeners live on the main thread, so a parsing error is reported here rather than where it happened.
     SKPicture Parsed()
     {
-        var (parsed, error) = parsing.GetAwaiter().GetResult();
+        var (parsed, error) = parsing?.GetAwaiter().GetResult() ?? Parse();
         if (error != null)
         {
             Log.Error($"Unreadable picture {file}: {error}");

@@ -98,6 +98,9 @@ public abstract class EnemyLine : Component
         if (EnemyManager.enemySprites.Count == 0)
         {
             EnemyManager.enemySprites.AddRange(Assets.Sheet("Monsters/spritesheet"));
+
+            // New kinds of monster come on screen in the middle of a run, where no frame should wait for a picture.
+            EnemyManager.enemySprites.ForEach(sprite => sprite.Prepare());
         }
     }
 
