@@ -56,10 +56,13 @@ sealed class CrashSoak : ISoak
         var threads = players.Select(player => new Thread(() => player.Play(() => Volatile.Read(ref url), () => Volatile.Read(ref stopping)))).ToArray();
         Array.ForEach(threads, thread => thread.Start());
 
-        var (lost, doubled, answered) = (0, 0, 0);
+        var (lost, doubled) = (0, 0);
         for (var kill = 0; kill < kills; kill++)
         {
-            Thread.Sleep(random.Next(20, 400));
+            // Once the players are served again, so that the kill falls among their requests.
+            var answered = players.Sum(player => player.Answered);
+            SpinWait.SpinUntil(() => players.Sum(player => player.Answered) > answered, TimeSpan.FromSeconds(10));
+            Thread.Sleep(random.Next(0, 60));
             server.Kill();
             Array.ForEach(players, player => player.Pause());
             var tallies = OnDisk(folder, disk => players.Select(player => Tally.Of(disk.ReadAccount(player.Token))).ToArray());
@@ -85,11 +88,10 @@ sealed class CrashSoak : ISoak
         Array.ForEach(players, player => player.Resume());
         Array.ForEach(threads, thread => thread.Join());
         server.Kill();
-        answered = players.Sum(player => player.Answered);
         var failures = players.Sum(player => player.Failures);
         return
         [
-            new("server_kills", kills), new("answered_requests", answered), new("answered_requests_lost", lost),
+            new("server_kills", kills), new("answered_requests", players.Sum(player => player.Answered)), new("answered_requests_lost", lost),
             new("double_charges", doubled), new("unexpected_answers", failures),
         ];
     }
@@ -133,7 +135,9 @@ sealed class CrashSoak : ISoak
         /// <summary>What the answers said, at the least.</summary>
         public Tally Told { get; private set; } = start;
 
-        public int Answered { get; private set; }
+        int answered;
+
+        public int Answered => Volatile.Read(ref answered);
 
         public int Failures { get; private set; }
 
@@ -179,7 +183,7 @@ sealed class CrashSoak : ISoak
                             continue;
                         }
 
-                        Answered++;
+                        Interlocked.Increment(ref answered);
                         if ((string?)answer["result"]?["status"] == "true")
                         {
                             Told = Told.Add(level);

@@ -5,8 +5,8 @@ namespace Krel.Dev.Soak;
 
 /// <summary>
 /// A link that spoils one post in <see cref="Odds"/>: it drops it before or after the server has acted, delays it on the
-/// game's clock (so that later answers overtake it), cuts the request or the answer short, puts an error page in the
-/// answer's place, or delivers the request twice.
+/// game's clock (so that later answers overtake it), cuts the request short, garbles the answer, or delivers the request
+/// twice.
 /// </summary>
 /// <remarks>Whatever it does not hold back takes no time on the game's clock: the host waits for <see cref="IsQuiet"/>.</remarks>
 sealed class FlakyLink(FakeTimeProvider clock, int seed) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
@@ -111,14 +111,44 @@ sealed class FlakyLink(FakeTimeProvider clock, int seed) : DelegatingHandler(new
 
                 return new HttpResponseMessage(response.StatusCode) { Content = new ByteArrayContent(body) };
             case Fault.GarbledAnswer:
-                // Cut short, or a proxy's page: what a link can do to a body that its own checks let through.
                 var text = await response.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
                 response.Dispose();
-                var garbled = draw % 4 == 0 ? "<html><body>502 Bad Gateway</body></html>" : text[..(draw % Math.Max(1, text.Length))];
-                return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(garbled) };
+                return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(Garble(text, draw)) };
             default:
                 return response;
         }
+    }
+
+    /// <summary>Cut short, a proxy's page, or a byte that breaks the JSON: what a link can do to a body without a checksum noticing.</summary>
+    static string Garble(string body, int draw)
+    {
+        switch (draw % 3)
+        {
+            case 0:
+                return body[..(draw / 3 % Math.Max(1, body.Length))];
+            case 1:
+                return "<html><body>502 Bad Gateway</body></html>";
+            default:
+                // Answers escape every quote inside a text, so each quote before a colon ends a name.
+                var json = Scramble(Convert.FromBase64String(body));
+                var colons = Enumerable.Range(1, Math.Max(0, json.Length - 1)).Where(i => json[i] == ':' && json[i - 1] == '"').ToArray();
+                if (colons.Length > 0)
+                {
+                    json[colons[draw / 3 % colons.Length]] = (byte)'?';
+                }
+
+                return Convert.ToBase64String(Scramble(json));
+        }
+    }
+
+    static byte[] Scramble(byte[] bytes)
+    {
+        for (var i = 0; i < bytes.Length; i++)
+        {
+            bytes[i] ^= (byte)Krel.Server.ServerOptions.DefaultKey[i % Krel.Server.ServerOptions.DefaultKey.Length];
+        }
+
+        return bytes;
     }
 
     Task<HttpResponseMessage> Forward(Uri url, string form, CancellationToken cancellationToken) =>
