@@ -43,10 +43,11 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public async Task A_day_across_midnight_with_the_ruin_and_new_logins_logs_no_error()
+    public async Task A_day_across_midnight_with_the_ruin_logs_no_error_and_keeps_the_heap()
     {
         var figures = Figures(await DaySoak.Play(TimeSpan.FromHours(4), reports.Add));
         Assert.Equal(4, figures["ruin_visits"]);
+        Assert.InRange(figures["heap_growth_percent"], -5, 5);
         AssertZero(figures, "logged_errors");
     }
 

@@ -5,14 +5,14 @@ using Microsoft.Extensions.Time.Testing;
 namespace Krel.Dev.Soak;
 
 /// <summary>
-/// A late player's day across a UTC midnight: a minute of play and a visit to the ruin in every hour, a new login every
-/// few hours, and the machine asleep in between. The heap must not grow after the first hour, and nothing may log
+/// A late player's day across a UTC midnight: a minute of play and a visit to the ruin in every hour, the game started
+/// again twice a day, and the machine asleep in between. The heap must not grow after the first hour, and nothing may log
 /// an error.
 /// </summary>
 sealed class DaySoak : ISoak
 {
     const int Seed = 11;
-    const int StretchesBetweenLogins = 6;
+    const int StretchesBetweenLogins = 12;
     const int PlayedSeconds = 60;
     const int RuinSeconds = 30;
 
@@ -124,12 +124,13 @@ sealed class DaySoak : ISoak
         return Calm(next);
     }
 
+    // Aggressive, so that the pools of spare buffers are trimmed too and only what the game holds is counted.
     static double Heap(Headless game)
     {
         game.Settle();
         for (var i = 0; i < 3; i++)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             GC.WaitForPendingFinalizers();
         }
 
