@@ -38,6 +38,9 @@ sealed class FuzzSoak : ISoak
         // Someone to name where an event asks for another player.
         server.EditAccount("fuzzed_friend", Accounts.Late);
         var friend = LocalServer.UidOf("fuzzed_friend");
+
+        using var member = new WireClient(server, "fuzzed_friend");
+        Regroup(client, member);
         var random = new Random(Seed);
         var (requests, failures, belowZero) = (0, 0, 0);
         var seenErrors = new HashSet<string>();
@@ -82,11 +85,19 @@ sealed class FuzzSoak : ISoak
                 {
                     belowZero += CountBelowZero(server.ReadAccount(client.Uid), name, report);
                     server.EditAccount(client.Uid, Refill);
+                    Regroup(client, member);
                 }
             }
         }
 
         return [new("fuzzed_events", EventCatalog.Events.Count), new("fuzz_requests", requests), new("server_errors", failures), new("balances_below_zero", belowZero)];
+    }
+
+    // In a guild with a member again, so that the guild's events get past their first checks.
+    static void Regroup(WireClient client, WireClient member)
+    {
+        client.Send("create_group", new { group_name = "퍼즈길드", group_auto_join = true });
+        member.Send("join_group", new { group_name = "퍼즈길드" });
     }
 
     static string Shortened(JsonObject args) => args.ToJsonString() is var text && text.Length > 300 ? text[..300] + "…" : text;
