@@ -53,41 +53,53 @@ sealed class CrashSoak : ISoak
         var players = tokens.Select((token, i) => new Player(token, start[i], i)).ToArray();
         var server = ServerProcess.Start(folder);
         url = server.Url;
-        var threads = players.Select(player => new Thread(() => player.Play(() => Volatile.Read(ref url), () => Volatile.Read(ref stopping)))).ToArray();
+        var threads = players.Select(player => new Thread(() => player.Play(() => Volatile.Read(ref url), () => Volatile.Read(ref stopping)))
+        {
+            IsBackground = true,
+        }).ToArray();
         Array.ForEach(threads, thread => thread.Start());
 
         var (lost, doubled) = (0, 0);
-        for (var kill = 0; kill < kills; kill++)
+        try
         {
-            // Once the players are served again, so that the kill falls among their requests.
-            var answered = players.Sum(player => player.Answered);
-            SpinWait.SpinUntil(() => players.Sum(player => player.Answered) > answered, TimeSpan.FromSeconds(10));
-            Thread.Sleep(random.Next(0, 60));
-            server.Kill();
-            Array.ForEach(players, player => player.Pause());
-            var tallies = OnDisk(folder, disk => players.Select(player => Tally.Of(disk.ReadAccount(player.Token))).ToArray());
-            for (var i = 0; i < players.Length; i++)
+            for (var kill = 0; kill < kills; kill++)
             {
-                var (told, sent, now) = (players[i].Told, players[i].Sent, tallies[i]);
-                var missing = Tally.Shortfall(told, now);
-                var extra = Tally.Shortfall(now, sent);
-                if (missing + extra > 0)
+                // Once the players are served again, so that the kill falls among their requests.
+                var answered = players.Sum(player => player.Answered);
+                SpinWait.SpinUntil(() => players.Sum(player => player.Answered) > answered, TimeSpan.FromSeconds(10));
+                Thread.Sleep(random.Next(0, 60));
+                server.Kill();
+                Array.ForEach(players, player => player.Pause());
+                var tallies = OnDisk(folder, disk => players.Select(player => Tally.Of(disk.ReadAccount(player.Token))).ToArray());
+                for (var i = 0; i < players.Length; i++)
                 {
-                    report($"After kill {kill + 1}, {players[i].Token} was told {told} and sent {sent}, and the disk has {now}.");
+                    var (told, sent, now) = (players[i].Told, players[i].Sent, tallies[i]);
+                    var missing = Tally.Shortfall(told, now);
+                    var extra = Tally.Shortfall(now, sent);
+                    if (missing + extra > 0)
+                    {
+                        report($"After kill {kill + 1}, {players[i].Token} was told {told} and sent {sent}, and the disk has {now}.");
+                    }
+
+                    (lost, doubled) = (lost + missing, doubled + extra);
                 }
 
-                (lost, doubled) = (lost + missing, doubled + extra);
+                server = ServerProcess.Start(folder);
+                Volatile.Write(ref url, server.Url);
+                Array.ForEach(players, player => player.Resume());
             }
 
-            server = ServerProcess.Start(folder);
-            Volatile.Write(ref url, server.Url);
+            // The last answers in peace.
+            Thread.Sleep(100);
+        }
+        finally
+        {
+            Volatile.Write(ref stopping, true);
             Array.ForEach(players, player => player.Resume());
+            Array.ForEach(threads, thread => thread.Join(TimeSpan.FromSeconds(30)));
+            server.Kill();
         }
 
-        Volatile.Write(ref stopping, true);
-        Array.ForEach(players, player => player.Resume());
-        Array.ForEach(threads, thread => thread.Join());
-        server.Kill();
         var failures = players.Sum(player => player.Failures);
         return
         [
@@ -169,7 +181,7 @@ sealed class CrashSoak : ISoak
                     Sent = Sent.Add(level);
                 }
 
-                for (var answer = (JsonNode?)null; answer == null;)
+                for (var answer = (JsonNode?)null; answer == null && !stopping();)
                 {
                     running.Wait();
                     lock (sending)
