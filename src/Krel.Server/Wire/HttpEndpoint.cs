@@ -1,3 +1,4 @@
+using System.Diagnostics.Metrics;
 using System.Net;
 using System.Text.Json;
 using Microsoft.AspNetCore.Hosting.Server;
@@ -16,9 +17,13 @@ sealed class HttpEndpoint : IHttpApplication<HttpContext>, IAsyncDisposable
 {
     const int MaxBodyBytes = 64 * 1024;
 
+    const string KestrelMeterName = "Microsoft.AspNetCore.Server.Kestrel";
+
     static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(1);
+    static readonly Lock creating = new();
 
     readonly KestrelServer kestrel;
+    readonly Meter[] meters;
     readonly Scrambler scrambler;
     readonly Func<Packet, string> answer;
 
@@ -29,7 +34,15 @@ sealed class HttpEndpoint : IHttpApplication<HttpContext>, IAsyncDisposable
         var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = MaxBodyBytes } };
         options.Listen(IPAddress.Loopback, port);
         var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
-        kestrel = new KestrelServer(Options.Create(options), transport, NullLoggerFactory.Instance);
+
+        // Without a host, Kestrel makes meters that nothing disposes, and a meter lives as long as the process: every
+        // server started in it would keep its own. Those that appear with this one are disposed with it.
+        lock (creating)
+        {
+            var before = KestrelMeters();
+            kestrel = new KestrelServer(Options.Create(options), transport, NullLoggerFactory.Instance);
+            meters = [.. KestrelMeters().Except(before)];
+        }
     }
 
     public string Url { get; private set; } = "";
@@ -47,6 +60,21 @@ sealed class HttpEndpoint : IHttpApplication<HttpContext>, IAsyncDisposable
         using var timeout = new CancellationTokenSource(StopTimeout);
         await kestrel.StopAsync(timeout.Token).ConfigureAwait(false);
         kestrel.Dispose();
+        foreach (var meter in meters)
+            meter.Dispose();
+    }
+
+    static HashSet<Meter> KestrelMeters()
+    {
+        var found = new HashSet<Meter>();
+        using var listener = new MeterListener();
+        listener.InstrumentPublished = (instrument, _) =>
+        {
+            if (instrument.Meter.Name == KestrelMeterName)
+                found.Add(instrument.Meter);
+        };
+        listener.Start();
+        return found;
     }
 
     public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);

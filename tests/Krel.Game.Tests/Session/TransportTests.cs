@@ -95,6 +95,7 @@ public sealed class TransportTests : IDisposable
     [InlineData("dropped")]
     [InlineData("error page")]
     [InlineData("no result")]
+    [InlineData("garbled")]
     [InlineData("silence")]
     public void AFailingRequestIsPostedTenTimesAndThenAlerts(string failure)
     {
@@ -108,6 +109,7 @@ public sealed class TransportTests : IDisposable
                 "dropped" => Server.Posts[^1].Drop,
                 "error page" => () => Server.Posts[^1].Reply("<html>Bad gateway</html>"),
                 "no result" => () => Server.Posts[^1].Reply(KRELNetworkingSecure.Encrypt("""{"packet_id":0}""")),
+                "garbled" => () => Server.Posts[^1].Reply(KRELNetworkingSecure.Encrypt("""{"packet_id":0,"result":{"collab_data"?{"changed":{"gold":1}}}}""")),
                 _ => () => session.Run(10),
             };
             fail();

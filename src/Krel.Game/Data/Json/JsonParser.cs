@@ -20,12 +20,15 @@ ref struct JsonParser(ReadOnlySpan<char> text)
     readonly List<string> openKeys = [];
     int position;
 
-    public static JSONObject Parse(ReadOnlySpan<char> text)
+    public static JSONObject Parse(ReadOnlySpan<char> text) => ParseWellFormed(text) ?? LenientJsonParser.Parse(text);
+
+    /// <summary>Null for a text that is not well formed.</summary>
+    public static JSONObject? ParseWellFormed(ReadOnlySpan<char> text)
     {
         var parser = new JsonParser(text);
         var root = parser.ReadValue(0);
         parser.Peek();
-        return root is not null && parser.position == text.Length ? root : LenientJsonParser.Parse(text);
+        return parser.position == text.Length ? root : null;
     }
 
     // Like every Read method, gives null where the text is not well formed.

@@ -15,15 +15,15 @@ static class PacketCodec
 
     public static string EncodeRequest(JSONObject request) => Scramble(JsonEscapes.DecodeHarmlessUnicode(request.Print()));
 
-    /// <summary>Null if the body is no answer: a proxy's error page, say, or one scrambled with another key.</summary>
+    /// <summary>Null if the body is no answer: a proxy's error page, say, one scrambled with another key, or one garbled on the way.</summary>
     public static JSONObject? DecodeAnswer(string body)
     {
-        if (!Base64.IsValid(body))
+        // The server writes well-formed JSON only. A lenient reading of a garbled answer would take part of it for the whole,
+        // whereas a request sent again gets the server's stored answer.
+        if (!Base64.IsValid(body) || JsonParser.ParseWellFormed(KRELNetworkingSecure.Decrypt(body)) is not { } answer)
         {
             return null;
         }
-
-        var answer = new JSONObject(KRELNetworkingSecure.Decrypt(body));
 
         // After parsing, so that an escaped quote or backslash cannot end its string.
         answer.DecodeUnicodeEscapes();
