@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
-using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Krel.Server.Wire;
 using Microsoft.AspNetCore.WebSockets;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Options;
@@ -20,7 +20,7 @@ sealed class ChatEndpoint : IHttpApplication<HttpContext>, IAsyncDisposable
 {
     static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(1);
 
-    readonly KestrelServer kestrel;
+    readonly BareKestrel kestrel;
     readonly ChatRoom room;
     readonly ChatTimings timings;
     readonly CancellationTokenSource stopping = new();
@@ -33,8 +33,7 @@ sealed class ChatEndpoint : IHttpApplication<HttpContext>, IAsyncDisposable
         accepting = new WebSocketMiddleware(ServeAsync, Options.Create(new Microsoft.AspNetCore.Builder.WebSocketOptions()), NullLoggerFactory.Instance);
         var options = new KestrelServerOptions { AddServerHeader = false };
         options.Listen(IPAddress.Loopback, port);
-        var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
-        kestrel = new KestrelServer(Options.Create(options), transport, NullLoggerFactory.Instance);
+        kestrel = new BareKestrel(options);
     }
 
     public int Port { get; private set; }
@@ -42,8 +41,8 @@ sealed class ChatEndpoint : IHttpApplication<HttpContext>, IAsyncDisposable
     public static async Task<ChatEndpoint> StartAsync(int port, ChatRoom room, ChatTimings timings)
     {
         var endpoint = new ChatEndpoint(port, room, timings);
-        await endpoint.kestrel.StartAsync(endpoint, CancellationToken.None).ConfigureAwait(false);
-        endpoint.Port = new Uri(endpoint.kestrel.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single()).Port;
+        await endpoint.kestrel.Server.StartAsync(endpoint, CancellationToken.None).ConfigureAwait(false);
+        endpoint.Port = new Uri(endpoint.kestrel.Server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single()).Port;
         return endpoint;
     }
 
@@ -51,7 +50,7 @@ sealed class ChatEndpoint : IHttpApplication<HttpContext>, IAsyncDisposable
     {
         await stopping.CancelAsync().ConfigureAwait(false);
         using var timeout = new CancellationTokenSource(StopTimeout);
-        await kestrel.StopAsync(timeout.Token).ConfigureAwait(false);
+        await kestrel.Server.StopAsync(timeout.Token).ConfigureAwait(false);
         kestrel.Dispose();
         stopping.Dispose();
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics.Metrics;
 using System.Net;
 using System.Text.Json;
 using Microsoft.AspNetCore.Hosting.Server;
@@ -12,18 +11,14 @@ using Microsoft.Extensions.Options;
 
 namespace Krel.Server.Wire;
 
-/// <summary>Bare Kestrel on loopback. Without the generic host it starts at once, logs nothing and leaves the process's signals alone.</summary>
+/// <summary>The game server's port: scrambled form posts on loopback.</summary>
 sealed class HttpEndpoint : IHttpApplication<HttpContext>, IAsyncDisposable
 {
     const int MaxBodyBytes = 64 * 1024;
 
-    const string KestrelMeterName = "Microsoft.AspNetCore.Server.Kestrel";
-
     static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(1);
-    static readonly Lock creating = new();
 
-    readonly KestrelServer kestrel;
-    readonly Meter[] meters;
+    readonly BareKestrel kestrel;
     readonly Scrambler scrambler;
     readonly Func<Packet, string> answer;
 
@@ -33,16 +28,7 @@ sealed class HttpEndpoint : IHttpApplication<HttpContext>, IAsyncDisposable
         this.answer = answer;
         var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = MaxBodyBytes } };
         options.Listen(IPAddress.Loopback, port);
-        var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
-
-        // Without a host, Kestrel makes meters that nothing disposes, and a meter lives as long as the process: every
-        // server started in it would keep its own. Those that appear with this one are disposed with it.
-        lock (creating)
-        {
-            var before = KestrelMeters();
-            kestrel = new KestrelServer(Options.Create(options), transport, NullLoggerFactory.Instance);
-            meters = [.. KestrelMeters().Except(before)];
-        }
+        kestrel = new BareKestrel(options);
     }
 
     public string Url { get; private set; } = "";
@@ -50,31 +36,16 @@ sealed class HttpEndpoint : IHttpApplication<HttpContext>, IAsyncDisposable
     public static async Task<HttpEndpoint> StartAsync(int port, Scrambler scrambler, Func<Packet, string> answer)
     {
         var endpoint = new HttpEndpoint(port, scrambler, answer);
-        await endpoint.kestrel.StartAsync(endpoint, CancellationToken.None).ConfigureAwait(false);
-        endpoint.Url = endpoint.kestrel.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single() + "/";
+        await endpoint.kestrel.Server.StartAsync(endpoint, CancellationToken.None).ConfigureAwait(false);
+        endpoint.Url = endpoint.kestrel.Server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single() + "/";
         return endpoint;
     }
 
     public async ValueTask DisposeAsync()
     {
         using var timeout = new CancellationTokenSource(StopTimeout);
-        await kestrel.StopAsync(timeout.Token).ConfigureAwait(false);
+        await kestrel.Server.StopAsync(timeout.Token).ConfigureAwait(false);
         kestrel.Dispose();
-        foreach (var meter in meters)
-            meter.Dispose();
-    }
-
-    static HashSet<Meter> KestrelMeters()
-    {
-        var found = new HashSet<Meter>();
-        using var listener = new MeterListener();
-        listener.InstrumentPublished = (instrument, _) =>
-        {
-            if (instrument.Meter.Name == KestrelMeterName)
-                found.Add(instrument.Meter);
-        };
-        listener.Start();
-        return found;
     }
 
     public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
