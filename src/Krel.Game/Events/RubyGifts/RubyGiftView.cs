@@ -29,21 +29,18 @@ static class RubyGiftView
 
     static SceneObject Row()
     {
-        var button = Kit.RaisedButton(Faces.Gold, null, Kit.Text("", Theme.BodySize, Theme.Ink).As(out var caption)).Named("Claim").Wide(210);
+        var parts = new ClaimRow();
         var row = new VIPRubyGiftScript
         {
-            titleText = Kit.Text().Left(),
-            earningCrystalText = Kit.Text("", Theme.SmallSize, Theme.Mint),
-            earningRuinTicketText = Kit.Text("", Theme.SmallSize, Theme.Gold),
-            targetButton = button,
-            buttonImage = button.Object.Get<Image>(),
-            buttonText = caption,
-            cannotEarnShadow = Kit.Box(Faces.Rounded(Theme.Ink.WithAlpha(0.5f), 22), Kit.Icon("check", 92).Pinned(Align.Left, 36)).Filling(),
+            titleText = parts.Title,
+            earningCrystalText = parts.Crystals,
+            earningRuinTicketText = parts.RuinTickets,
+            targetButton = parts.Button,
+            buttonImage = parts.ButtonImage,
+            buttonText = parts.ButtonText,
+            cannotEarnShadow = parts.ClaimedCover,
         };
-        var earnings = Kit.Row(Kit.Amount("crystal", row.earningCrystalText), Kit.Amount("ruin_ticket", row.earningRuinTicketText));
-
-        return Kit.Row(Kit.Tile(Kit.Icon("ruby", 88), 124), Kit.Lines(row.titleText, earnings.Packed(Align.Left).High(60)),
-                button.OnClick(row.OnGetRewardButtonClicked), row.cannotEarnShadow)
-            .On(Faces.Raised).Padded(20, 12).High(WitchRubyGiftPopupScript.RowPitch - Theme.Gap).Named("Gift").With(row);
+        return parts.Build(Kit.Tile(Kit.Icon("ruby", 88), 124), row.OnGetRewardButtonClicked, WitchRubyGiftPopupScript.RowPitch - Theme.Gap)
+            .Named("Gift").With(row);
     }
 }
