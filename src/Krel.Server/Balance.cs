@@ -249,6 +249,9 @@ public static class Balance
     /// <summary>Far less than a player's fight earns, so that a guild of rivals does not outgrow the rest of the game.</summary>
     public const int RivalBossGuildPoints = 50;
 
+    /// <summary>The share of a player's guild's rival members who attend on a day.</summary>
+    public const double RivalAttendanceChance = 0.7;
+
     #endregion
 
     #region Quests

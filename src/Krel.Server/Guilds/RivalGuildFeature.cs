@@ -68,8 +68,14 @@ sealed class RivalGuildFeature : Feature
         }
     }
 
-    /// <summary>A rival master lets in a player who reaches the guild's level, once it has had time to look.</summary>
     public override void BeforeRequest(Request request)
+    {
+        AnswerApplication(request);
+        ActInPlayersGuild(request);
+    }
+
+    /// <summary>A rival master lets in a player who reaches the guild's level, once it has had time to look.</summary>
+    static void AnswerApplication(Request request)
     {
         var account = request.Account;
         if (request.FindGuild(account.Guild.GroupApplication) is not { } guild
@@ -84,6 +90,29 @@ sealed class RivalGuildFeature : Feature
             request.Admit(guild, account.Uid);
         else
             request.Dismiss(guild, account.Uid);
+        request.SaveGuild(guild);
+    }
+
+    /// <summary>
+    /// Once a day most rival members of the player's guild attend and fight its boss, so that the member list and the
+    /// guild's points live. Their choices come from the guild and the day, and leave the server's random source alone.
+    /// </summary>
+    static void ActInPlayersGuild(Request request)
+    {
+        if (request.FindGuild(request.Account.Guild.GroupName) is not { } guild || guild.RivalsActedOn >= request.Today)
+            return;
+
+        guild.RivalsActedOn = request.Today;
+        var random = new Random(guild.Name.Aggregate(request.DayKey, (hash, letter) => hash * 31 + letter));
+        foreach (var uid in guild.Members.Where(GuildPeople.IsRival))
+        {
+            if (random.NextDouble() >= Balance.RivalAttendanceChance || request.Find(uid) is not { } rival)
+                continue;
+
+            rival.GroupAttendance[Account.GuildClass] = request.DayKey;
+            guild.Earn(GuildRules.AttendanceGuildPoints + Balance.RivalBossGuildPoints);
+        }
+
         request.SaveGuild(guild);
     }
 }

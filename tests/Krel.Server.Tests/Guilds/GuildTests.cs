@@ -52,6 +52,26 @@ public sealed class GuildTests
     }
 
     [Fact]
+    public async Task RivalMembersOfThePlayersGuildAttendOnceADayAndEarnForIt()
+    {
+        await using var test = await TestServer.StartAsync();
+        var player = await test.LoginAsync();
+        await player.OkAsync("join_group", new { group_class = Guild, group_name = "무지개다리" });
+        var joined = test.Server.Transact(world => world.FindGuild("무지개다리")!);
+        var (points, rivals) = (joined.Points, joined.Members.Where(uid => uid != player.Uid).ToList());
+
+        test.Clock.Advance(TimeSpan.FromDays(1));
+        await player.OkAsync("update_group_data", new { group_class = Guild });
+        await player.OkAsync("update_group_data", new { group_class = Guild });
+
+        var attended = test.Server.Transact<int>(world =>
+            rivals.Count(uid => world.Find(uid)!.GroupAttendance[Account.GuildClass] == world.DayKey));
+        Assert.InRange(attended, 1, rivals.Count - 1);
+        var earned = test.Server.Transact(world => world.FindGuild("무지개다리")!.Points) - points;
+        Assert.Equal(attended * (GuildRules.AttendanceGuildPoints + Balance.RivalBossGuildPoints), earned);
+    }
+
+    [Fact]
     public async Task AnApplicationIsWithdrawnOnlyOnce()
     {
         await using var test = await TestServer.StartAsync();
