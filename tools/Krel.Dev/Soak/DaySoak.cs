@@ -66,16 +66,11 @@ sealed class DaySoak : ISoak
         }
         finally
         {
-            errors.AddRange(game.Errors);
-            game.Errors.Clear();
-            await game.DisposeAsync();
+            await SoakGames.EndAsync(game, errors);
             folder.Delete(recursive: true);
         }
 
-        foreach (var error in errors.Distinct().Take(10))
-        {
-            report(error);
-        }
+        SoakGames.Report(errors, report);
 
         return
         [
@@ -114,15 +109,8 @@ sealed class DaySoak : ISoak
         return true;
     }
 
-    static async Task<TestGame> LogInAgain(TestGame game, TestGameOptions options, List<string> errors)
-    {
-        errors.AddRange(game.Errors);
-        game.Errors.Clear();
-        await game.DisposeAsync();
-        var next = await TestGame.LaunchAsync(options: options);
-        next.EnterGame();
-        return Calm(next);
-    }
+    static async Task<TestGame> LogInAgain(TestGame game, TestGameOptions options, List<string> errors) =>
+        Calm(await SoakGames.RelaunchAsync(game, options, errors));
 
     // Aggressive, so that the pools of spare buffers are trimmed too and only what the game holds is counted.
     static double Heap(Headless game)

@@ -41,7 +41,7 @@ sealed class MonkeySoak : ISoak
 
                 if (game.Platform.HasQuit)
                 {
-                    game = await Relaunch(game, options, errors);
+                    game = await SoakGames.RelaunchAsync(game, options, errors);
                     relaunches++;
                 }
             }
@@ -50,16 +50,11 @@ sealed class MonkeySoak : ISoak
         }
         finally
         {
-            errors.AddRange(game.Errors);
-            game.Errors.Clear();
-            await game.DisposeAsync();
+            await SoakGames.EndAsync(game, errors);
             folder.Delete(recursive: true);
         }
 
-        foreach (var error in errors.Distinct().Take(10))
-        {
-            report(error);
-        }
+        SoakGames.Report(errors, report);
 
         return [new("monkey_actions", actions), new("monkey_relaunches", relaunches), new("monkey_errors", errors.Count), new("run_paid_after", played ? 1 : 0)];
     }
@@ -105,16 +100,6 @@ sealed class MonkeySoak : ISoak
     static Vector2 Middle(SceneObject target) => target.ToWorld(target.Rect.Center);
 
     static Vector2 Anywhere(Random random) => new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
-
-    static async Task<TestGame> Relaunch(TestGame game, TestGameOptions options, List<string> errors)
-    {
-        errors.AddRange(game.Errors);
-        game.Errors.Clear();
-        await game.DisposeAsync();
-        var next = await TestGame.LaunchAsync(options: options);
-        next.EnterGame();
-        return next;
-    }
 
     /// <summary>Closes the popups, leaves a side mode, and waits for the next run to start and then to be paid.</summary>
     static bool PlaysARun(TestGame game, Action<string> report)
