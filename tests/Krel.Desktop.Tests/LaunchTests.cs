@@ -27,6 +27,13 @@ public sealed class LaunchTests : IDisposable
 
         if (signal == null)
         {
+            // A touch signs in, which also opens the chat connection, whose threads must not keep the process alive.
+            using (var touch = new ChildProcess("xdotool", ["mousemove", "200", "300", "click", "1"], display.Name))
+            {
+                await touch.ExitAsync();
+            }
+
+            await Task.Delay(TimeSpan.FromSeconds(4));
             await display.CloseWindowAsync("Krel");
         }
         else
