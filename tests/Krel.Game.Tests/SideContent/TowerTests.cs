@@ -79,7 +79,10 @@ public class TowerTests
         TowerEntryPopupScript.OnResponseChallengeTower(new JSONObject("""
             {"battle_info":{"ally":[{"name":"x","damage":5,"costumeId":0}],"enemy":[{"damage":5,"costumeId":7}]},"floor":12,"reward":{"crystal":77}}
             """));
-        game.RunUntil(() => game.IsShown("ReplayTitle") && game.Text("ReplayTitle") == "12층").RunUntil(() => !Replay.IsPlaying).Settle();
+        game.RunUntil(() => game.IsShown("ReplayTitle") && game.Text("ReplayTitle") == "12층");
+        Assert.Equal((-100f, SubContentDirectionManagerParent.HeroY),
+            (Replay.enemyCharacters[0].obj.LocalPosition.Y, Replay.allyCharacters[0].obj.LocalPosition.Y));
+        game.RunUntil(() => !Replay.IsPlaying).Settle();
         Assert.True(game.IsOpen(InGameIndex.item_earn_popup));
         Assert.Contains("77", game.TextOf(InGameIndex.item_earn_popup));
         Assert.Null(TowerTabScript.instance);

@@ -9,7 +9,7 @@ static class TowerView
     {
         var manager = new TowerIngameDirectionManager
         {
-            enemyCharacterBone = ReplayActorsView.Boss(image => new TowerBossScript { bossImage = image }),
+            enemyCharacterBone = ReplayActorsView.Boss(image => new TowerBossScript { bossImage = image }, TowerIngameDirectionManager.GuardianY),
         };
         var replay = ReplayView.Build("TowerReplay", manager, ReplayView.Title(manager), ReplayView.HealthBar(manager));
         manager.defeatObject.Add(Kit.Box(Faces.Glass, Kit.Term("tower_defeat_hint").Filling(20)).Sized(860, 96).At(0, -450));
