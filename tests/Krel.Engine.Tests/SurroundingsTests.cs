@@ -33,6 +33,26 @@ public sealed class SurroundingsTests : EngineTest
         TakeErrors(1);
     }
 
+    // Frames of an animation and pictures by number count on their places.
+    [Fact]
+    public void APictureThatFailsToLoadKeepsItsPlaceInItsSheet()
+    {
+        WritePicture("assets/Cards/1", "<rect width='100' height='100' fill='#F00'/>");
+        Write("assets/Cards/2.svg", "<svg/>");
+        Write("assets/Cards/3.svg", "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'><rect width='100' height='100' fill='#00F'/></svg>");
+
+        var sheet = Assets.Sheet("Cards");
+        Assert.Equal(["1", "2", "3"], sheet.Select(sprite => sprite.Name));
+        Assert.Equal(sheet[0].Size, sheet[1].Size);
+        Assert.Equal(["1", "2", "3"], Assets.Sheet("Cards").Select(sprite => sprite.Name));
+        TakeErrors(1);
+
+        ShowControls(new Image { Sprite = sheet[1] }.OnNewObject().Sized(400, 400));
+        var frame = new Shot(Game).Extent(Color.Hex("#56628F"));
+        Assert.Equal((400, 400), (frame.Size.X, frame.Size.Y));
+        new Shot(Game).Has(Color.Hex("#2C3452"), -150, 150).Has(Color.Hex("#FD204C"), 0, 0);
+    }
+
     [Fact]
     public void DamagedPicturesAndSoundsAreLoggedAndNotFatal()
     {

@@ -28,7 +28,10 @@ public static class Assets
 
     public static AudioClip? Sound(string path) => Load(sounds, path, ".wav", file => AudioClip.FromWave(File.ReadAllBytes(file)));
 
-    /// <summary>Every picture in a folder, numbered ones in the order of their numbers.</summary>
+    /// <summary>
+    /// Every picture in a folder, numbered ones in the order of their numbers. One that cannot be loaded keeps its place,
+    /// shown as a placeholder.
+    /// </summary>
     public static Sprite[] Sheet(string folder)
     {
         if (Resolve(folder) is not { } found || !System.IO.Directory.Exists(found))
@@ -37,12 +40,13 @@ public static class Assets
             return [];
         }
 
-        return
-        [
-            .. System.IO.Directory.EnumerateFiles(found, "*.svg").Select(file => Path.GetFileNameWithoutExtension(file))
-                .OrderBy(name => name.Length).ThenBy(name => name, StringComparer.Ordinal)
-                .Select(name => Sprite($"{folder}/{name}")).OfType<Sprite>(),
-        ];
+        var pictures = System.IO.Directory.EnumerateFiles(found, "*.svg").Select(file => Path.GetFileNameWithoutExtension(file))
+            .OrderBy(name => name.Length).ThenBy(name => name, StringComparer.Ordinal)
+            .Select(name => (Name: name, Sprite: Sprite($"{folder}/{name}"))).ToList();
+
+        // Callers count on the places, as frames of an animation or pictures by number.
+        var size = pictures.Select(picture => picture.Sprite?.Size).FirstOrDefault(size => size != null) ?? new Vector2(128, 128);
+        return [.. pictures.Select(picture => picture.Sprite ?? new PlaceholderSprite(picture.Name, size))];
     }
 
     internal static void Open(string directory)

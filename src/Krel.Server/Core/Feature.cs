@@ -55,6 +55,9 @@ public abstract class Feature
     /// <summary>Lets the player into a game mode that this feature owns; false for any other mode.</summary>
     public virtual bool Admits(Request request, string gameMode, int stage) => false;
 
+    /// <summary>Runs on each "set_game_mode" before the mode is checked and changed, in the mode the player is leaving.</summary>
+    public virtual void BeforeGameModeSet(Request request) { }
+
     /// <summary>Runs after each accepted "set_game_mode", on which the client loads a scene anew.</summary>
     public virtual void OnGameModeSet(Request request) { }
 

@@ -1,6 +1,6 @@
 namespace Krel.Server;
 
-/// <summary>A run that has begun. Its outcome is settled at the start and paid when the next run is asked for.</summary>
+/// <summary>A run that has begun. Its outcome is settled at the start and paid by the player's next run, change of game mode or login.</summary>
 public sealed record Run
 {
     /// <summary>The game seconds that playing it takes.</summary>

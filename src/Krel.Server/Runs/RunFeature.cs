@@ -3,11 +3,15 @@ using Krel.Rules;
 namespace Krel.Server.Runs;
 
 /// <summary>Pays the finished run and starts the next one, in whichever game mode the player is.</summary>
+/// <remarks>
+/// Whatever the player does next, a new run, another game mode or a new login after the window closed, settles the run
+/// before it: paid once if it could have been played out, else dropped. A refused request takes the pay back with the rest.
+/// </remarks>
 sealed class RunFeature : Feature
 {
-    public override void OnLogin(Request request) => request.Account.CurrentRun = null;
+    public override void OnLogin(Request request) => Settle(request);
 
-    public override void OnGameModeSet(Request request) => request.Account.CurrentRun = null;
+    public override void BeforeGameModeSet(Request request) => Settle(request);
 
     public override Run? PlanRun(Request request, Power power)
     {
@@ -29,9 +33,9 @@ sealed class RunFeature : Feature
     static object StartGame(Request request)
     {
         var account = request.Account;
-        var isNewScene = request.Args.Bool("is_new");
-        if (!isNewScene && account.CurrentRun is { } finished && CouldHaveBeenPlayed(finished, request.NowMs))
-            Pay(request, finished);
+        // The first run of a scene settles the one before it like any other; the flag stays part of the request.
+        _ = request.Args.Bool("is_new");
+        Settle(request);
 
         // The client's prediction runs ahead of the server even where the run paid nothing.
         request.Force(nameof(Account.Exp), nameof(Account.PlayerLevel));
@@ -51,6 +55,14 @@ sealed class RunFeature : Feature
             IsHotTime = request.Features.Any(feature => feature.IsHotTime(request)),
         };
         return new { TargetDamage = power.Damage, FinalDamage = power.SkillDamage, IsBoost = run.IsBoosted, IsHottime = run.IsHotTime };
+    }
+
+    static void Settle(Request request)
+    {
+        var account = request.Account;
+        if (account.CurrentRun is { } finished && CouldHaveBeenPlayed(finished, request.NowMs))
+            Pay(request, finished);
+        account.CurrentRun = null;
     }
 
     static bool CouldHaveBeenPlayed(Run run, long nowMs) =>

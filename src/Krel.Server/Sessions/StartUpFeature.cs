@@ -27,6 +27,8 @@ sealed class StartUpFeature : Feature
         request.Force(nameof(Account.IngameData));
         var gameMode = request.Args.Text("game_mode");
         var stage = request.Args.Int("stage", 0, int.MaxValue);
+        foreach (var feature in request.Features)
+            feature.BeforeGameModeSet(request);
         Refusal.Unless(request.Features.Any(feature => feature.Admits(request, gameMode, stage)), "unknown_game_mode");
 
         request.Account.IngameData = new GameModeData(gameMode, stage);

@@ -1,5 +1,6 @@
 using Krel.Game.Growth;
 using Krel.Game.Session;
+using Krel.Game.Ui;
 using Krel.Harness;
 
 namespace Krel.Game.Tests.Growth;
@@ -34,6 +35,27 @@ public class UpgradeTests
 
         Assert.Equal((10 + levels, previewed), (game.Account.DmgLevel, game.Account.Statistics["gold"].Consume));
         Assert.Equal(0, UpgradeButtonScript.sumCost);
+    }
+
+    // While a button is held its levels rise at once and the gold shown falls with them, to what the answer then confirms.
+    [Theory]
+    [InlineData(MenuTab.Growth, "", "upgrade_dmg/Buy")]
+    [InlineData(MenuTab.Growth, "MagicStats", "upgrade_magic_dmg/Buy")]
+    [InlineData(MenuTab.Pets, "", "Pet0/Buy")]
+    public async Task TheGoldShownTakesOffWhatAHeldButtonCommitted(MenuTab tab, string page, string buy)
+    {
+        await using var game = await TestGame.StartAsync(a => (a.PlayerLevel, a.Gold) = (100, 5000));
+        game.Open(tab);
+        if (page != "")
+        {
+            game.Tap(page);
+        }
+
+        var before = game.Text("Hud_gold");
+        var held = game.Press(game.Reach(buy)).Run(0.5).Text("Hud_gold");
+        var answered = game.Release().Settle().Text("Hud_gold");
+        Assert.NotEqual(before, held);
+        Assert.Equal(answered, held);
     }
 
     [Fact]

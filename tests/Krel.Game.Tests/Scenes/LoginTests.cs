@@ -43,4 +43,27 @@ public sealed class LoginTests : IDisposable
         Assert.False(game.Back().Tap("Cancel").Platform.HasQuit);
         Assert.True(game.Back().Tap("Confirm").Platform.HasQuit);
     }
+
+    // The session's end has no way back, so its alert offers nothing but to quit.
+    [Fact]
+    public async Task A_lost_connection_at_login_is_told_with_one_button_that_quits()
+    {
+        var link = new Cuttable();
+        await using var game = await TestGame.LaunchAsync(options: new TestGameOptions { Link = link });
+        link.IsCut = true;
+        game.Tap("StartGameTouchPanel").RunUntil(() => game.IsShown("AlertPopup"), withinSeconds: 120);
+        Assert.Contains("서버에 연결할 수 없습니다.", game.Text("AlertPopup"));
+        Assert.False(game.IsShown("ConfirmPopup"));
+
+        Assert.False(game.Back().Platform.HasQuit);
+        Assert.True(game.Tap("AlertPopup/Confirm").Platform.HasQuit);
+    }
+
+    sealed class Cuttable() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+    {
+        public bool IsCut { get; set; }
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            IsCut ? throw new HttpRequestException("cut") : base.SendAsync(request, cancellationToken);
+    }
 }

@@ -58,6 +58,15 @@ public class RuinTests
         Assert.True(game.IsShown("RuinPage"));
     }
 
+    [Fact]
+    public async Task Leaving_right_after_the_last_kill_keeps_the_routine_s_pay()
+    {
+        await using var game = await EnterAsync(tickets: 2, level: 0);
+        game.RunUntil(() => RuinEnemyManager.instance.enemyKillCount == RuinRules.Enemies);
+        game.Tap(game.Reach("LeaveRuin")).RunUntil(() => Scenes.ActiveName == KrelGame.GameScene).Settle();
+        Assert.Equal((1, 1, 10), (game.Account.RuinTicket, game.Account.RuinHighestLevel, game.Account.RuinPoint));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(399)]
@@ -65,6 +74,8 @@ public class RuinTests
     {
         await using var game = await EnterAsync(tickets: 1, level: 4);
         RuinEnemyManager.instance.thisRoutineEnemyRealKillCount = budget;
+        // The server reckons the same routine lost, as it would have from numbers that gave this budget.
+        game.Edit(account => account.CurrentRun = new Server.Run { StartMs = account.CurrentRun!.StartMs });
         game.Tap(game.Reach("PreviousLevel")).RunUntil(() => game.IsOpen(InGameIndex.ruin_end)).Run(1.5);
         Assert.Equal(("유적 5", "2초 뒤 기본 스테이지로 돌아갑니다."), (game.Text("EndLevel"), game.Text("EndCountdown")));
         Assert.Equal(budget, Player.currentScore);

@@ -71,6 +71,26 @@ public sealed class GuildTests
         }
     }
 
+    // The master, on another client, puts the player out of the guild while its attendance panel was last seen.
+    [Theory]
+    [InlineData("kick_group_member")]
+    [InlineData("disband_group")]
+    public async Task APlayerPutOutOfTheGuildFindsTheNoGuildPageFree(string masterDoes)
+    {
+        await using var game = await TestGame.StartAsync();
+        using var master = new WireClient(game.Server, "master");
+        GuildMember.Join(game.Server, master.Uid);
+        GuildMember.Join(game.Server);
+        game.Open(MenuTab.Guild);
+        Assert.True(game.IsShown("GuildAttendance"));
+
+        game.Open(MenuTab.Growth);
+        Assert.Equal("true", (string?)master.Send(masterDoes, new { group_class = "guild", target_uid = game.Account.Uid })["status"]);
+        game.Open(MenuTab.Guild);
+        Assert.Equal((false, true), (game.IsShown("GuildAttendance"), game.IsShown("GuildInit")));
+        Assert.True(game.CanReach("MakeGuild") && game.CanReach("SearchGuild"));
+    }
+
     [Fact]
     public async Task TheListShowsWhoMayJoinAndTheEntryPopupTheNotice()
     {

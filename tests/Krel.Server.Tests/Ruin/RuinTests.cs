@@ -38,6 +38,31 @@ public class RuinTests
         Assert.True(shown.Reward.Crystal < RuinRules.TicketPrice);
     }
 
+    // Leaving the ruin, or closing the window, right after a won routine still pays it, and only once.
+    [Theory]
+    [InlineData("leave")]
+    [InlineData("login")]
+    public async Task A_won_routine_is_paid_by_the_way_out_too(string way)
+    {
+        await using var test = await TestServer.StartAsync();
+        var player = await test.LoginAsync(a => (a.PlayerLevel, a.DmgLevel, a.RuinTicket) = (300, 500, 2));
+        await player.OkAsync("set_game_mode", new { game_mode = "ruin", stage = 0 });
+        var reward = player.Account.TargetRuinData.Reward;
+        await player.OkAsync("start_game", new { is_new = true });
+        test.Clock.Advance(TimeSpan.FromSeconds(15));
+
+        if (way == "login")
+            await player.SignInAsync(player.Account.Nickname);
+        var answer = way == "login" ? await player.LogInAsync() : await player.OkAsync("set_game_mode", new { game_mode = "main", stage = 0 });
+        Assert.Equal(reward.RuinPoint, (double)answer["reward_sums"]![Goods.RuinPoint]!);
+        await player.OkAsync("set_game_mode", new { game_mode = "main", stage = 0 });
+        await player.OkAsync("start_game", new { is_new = true });
+
+        var account = player.Account;
+        Assert.Equal((1, 1, reward.RuinPoint), (account.RuinTicket, account.RuinHighestLevel, account.RuinPoint));
+        Assert.Equal(1, account.DailyQuest[Deeds.CompleteRuin]);
+    }
+
     [Fact]
     public async Task What_is_not_reached_paid_for_or_known_is_refused()
     {

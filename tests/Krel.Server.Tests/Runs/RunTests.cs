@@ -24,23 +24,45 @@ public sealed class RunTests
         await player.OkAsync("buy_upgrades", new { target = UpgradeTargets.Damage, upgrade_count = 5 });
     }
 
+    // Whatever the player does after the hero falls, the run is paid by that request and by no later one.
     [Theory]
+    [InlineData("start_game")]
     [InlineData("new scene")]
     [InlineData("mode change")]
-    [InlineData("too soon")]
-    public async Task AnUnfinishedRunPaysNothing(string reason)
+    [InlineData("login")]
+    public async Task AFinishedRunIsPaidOnceByWhicheverRequestComesNext(string next)
+    {
+        await using var test = await TestServer.StartAsync();
+        var player = await test.LoginAsync();
+        var shape = new RunShape((double)(await Start(player, isNew: true))["target_damage"]!);
+        test.Clock.Advance(FullRun);
+
+        var answer = await Next(player, next);
+        Assert.Equal(shape.Score, Paid(answer, Goods.Gold));
+        if (next != "login")
+            Assert.Equal(answer.Text, (await player.SendAsync(EventOf(next), Args(next), player.NextPacketId - 1)).Text);
+        await Start(player, isNew: true);
+        await Start(player);
+        await player.LogInAsync();
+
+        var account = player.Account;
+        Assert.Equal((1, shape.Score, 1), (account.JourneyCount, account.Highscore, account.DailyQuest[Deeds.CompleteRun]));
+    }
+
+    [Theory]
+    [InlineData("start_game")]
+    [InlineData("new scene")]
+    [InlineData("mode change")]
+    [InlineData("login")]
+    public async Task ARunLeftTooSoonPaysNothing(string next)
     {
         await using var test = await TestServer.StartAsync();
         var player = await test.LoginAsync();
         await Start(player, isNew: true);
-        test.Clock.Advance(reason == "too soon" ? TimeSpan.FromSeconds(5) : FullRun);
-        if (reason == "mode change")
-        {
-            await player.OkAsync("set_game_mode", new { game_mode = "main", stage = 0 });
-        }
+        test.Clock.Advance(TimeSpan.FromSeconds(5));
 
-        Assert.Null((await Start(player, isNew: reason == "new scene"))["reward_sums"]);
-        Assert.Equal((0, 0, 1), (player.Account.Gold, player.Account.Highscore, player.Account.PlayerLevel));
+        Assert.Null((await Next(player, next))["reward_sums"]);
+        Assert.Equal((0, 0, 1, 0), (player.Account.Gold, player.Account.Highscore, player.Account.PlayerLevel, player.Account.JourneyCount));
     }
 
     [Fact]
@@ -68,6 +90,23 @@ public sealed class RunTests
         Assert.Equal((kills, hasDash), (shape.KillBudget, shape.HasDash));
         Assert.Equal(score, shape.KillBudget * shape.ScorePerEnemy, score * 1e-5);
     }
+
+    // A login comes from a new launch of the game, which signs in afresh.
+    static async Task<Answer> Next(TestPlayer player, string next)
+    {
+        if (next != "login")
+            return await player.OkAsync(EventOf(next), Args(next));
+        await player.SignInAsync(player.Account.Nickname);
+        return await player.LogInAsync();
+    }
+
+    static string EventOf(string next) => next == "mode change" ? "set_game_mode" : "start_game";
+
+    static object Args(string next) => next switch
+    {
+        "mode change" => new { game_mode = "main", stage = 0 },
+        _ => new { is_new = next == "new scene" },
+    };
 
     static Task<Answer> Start(TestPlayer player, bool isNew = false) => player.OkAsync("start_game", new { is_new = isNew });
 

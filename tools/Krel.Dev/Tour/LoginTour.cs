@@ -16,7 +16,7 @@ sealed class LoginTour : ITourLeg
         // Only a server's word opens these three.
         ShowPopup(objectIndex.update_required, [], "update-required");
         ShowPopup(objectIndex.alert, ["alert_login_rejected_title", "alert_login_rejected_context"], "rejected");
-        ShowPopup(objectIndex.select_popup, ["network_error_title", "network_error_context"], "network-error");
+        ShowPopup(objectIndex.alert, ["network_error_title", "network_error_context"], "network-error");
 
         album.Shot(game.Tap("StartGameTouchPanel").Settle(), "nickname");
         album.Shot(game.Type("NicknameInput", "별").Tap("Register"), "nickname-refused");

@@ -31,9 +31,9 @@ public partial class KRELNetworkingBone
     /// <summary>Whether a result is this bare text rather than an object.</summary>
     protected static bool IsText(JSONObject result, string text) => result.Count < 0 && result.ToString() == text;
 
-    // The login scene has its confirm dialog under the same number.
-    static void AlertAndQuit(string titleTerm, string contentTerm) =>
-        PopupManager.instance.Popup(InGameIndex.alert_popup, [titleTerm, contentTerm], true, QuitApplication);
+    // One button only: the session is over, and a client that stayed would have every later request refused.
+    static void AlertAndQuit(string titleTerm, string contentTerm) => PopupManager.instance.Popup(
+        IsInLoginScene ? objectIndex.alert : InGameIndex.alert_popup, [titleTerm, contentTerm], true, QuitApplication);
 
     // Each step is guarded on its own: a popup that fails must not cost the caller its answer.
     void Handle(KrelRecvPacketData received)

@@ -44,6 +44,11 @@ public sealed class GuildTabScript() : AutoUiUpdater(nameof(PlayerData.group))
         {
             StartRoutine(CheckAttendance());
         }
+        else
+        {
+            // A kick or a disbanding since the last look must not leave the panel over the page of a player with no guild.
+            guildAttendanceTab.SetActive(false);
+        }
     }
 
     public void ActiveGuildTabs(int target)
@@ -61,6 +66,12 @@ public sealed class GuildTabScript() : AutoUiUpdater(nameof(PlayerData.group))
     IEnumerator<Wait> CheckAttendance()
     {
         yield return Wait.Frame;
+        if (MembershipState != 2)
+        {
+            guildAttendanceTab.SetActive(false);
+            yield break;
+        }
+
         var today = Time.UtcNow;
         var dayKey = int.Parse(today.ToString("yyyyMMdd", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 

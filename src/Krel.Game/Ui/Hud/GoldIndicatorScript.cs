@@ -10,7 +10,7 @@ public sealed class GoldIndicatorScript : Component
     protected override void OnPhysicsStep()
     {
         var gold = KrelClient.playerData.gold;
-        gold -= UpgradeButtonScript.sumCost + PetListItemScript.sumCost;
+        gold -= UpgradeButtonScript.sumCost + UpgradeMagicStatButtonScript.sumCost + PetListItemScript.sumCost;
         Object.Get<Label>().Text = amount.TextOf(gold);
     }
 }
