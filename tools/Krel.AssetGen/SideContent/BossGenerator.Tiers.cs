@@ -13,16 +13,16 @@ sealed partial class BossGenerator
     /// <summary>Where each boss's parts lie, in the order of <see cref="Bosses"/>.</summary>
     static readonly Anatomy[] Anatomies =
     [
-        new(SlimeBody, new(218, 266, 1), new(216, 332, 0.95), new(220, 214, 0.9), new(262, 176, 112), new(250, 400, 140), new(100, 336), new(420, 336)),
-        new(TreantTrunk, new(242, 266, 0.9), new(250, 372, 1), new(244, 222, 0.9), new(258, 96, 136), new(262, 300, 92), new(164, 300), new(356, 300)),
-        new(GolemChest, new(228, 162, 0.86), new(228, 216, 0.8), new(232, 118, 0.8), new(238, 92, 76), new(262, 290, 120), new(90, 200), new(416, 206)),
-        new(YetiFur, new(236, 182, 0.84), new(234, 234, 0.92), new(238, 146, 0.8), new(252, 104, 88), new(252, 372, 120), new(136, 262), new(398, 262)),
-        new(KrakenMantle, new(226, 252, 1), new(226, 316, 0.8), new(228, 200, 0.9), new(262, 120, 132), new(256, 360, 120), new(120, 300), new(392, 300)),
-        new(SphinxBody, new(180, 204, 0.86), new(176, 272, 0.8), new(186, 172, 0.7), new(190, 104, 104), new(340, 380, 96), new(120, 340), new(400, 330)),
-        new(LichRobe, new(254, 196, 0.84), new(256, 286, 0.8), new(258, 148, 0.8), new(266, 96, 104), new(276, 360, 90), new(176, 300), new(372, 300)),
-        new(RobotHull, new(238, 152, 0.76), new(240, 211, 0.8), new(248, 100, 0.8), new(248, 90, 96), new(262, 300, 100), new(150, 250), new(398, 254)),
-        new(KnightMail, new(258, 190, 0.84), new(262, 244, 0.8), new(262, 142, 0.8), new(270, 92, 96), new(278, 330, 90), new(168, 276), new(384, 276)),
-        new(DragonBody, new(204, 152, 0.8), new(150, 262, 0.9), new(204, 108, 0.7), new(210, 96, 88), new(272, 372, 96), new(156, 316), new(300, 316)),
+        new(SlimeBody, new(218, 266, 1), new(216, 332, 0.95), new(220, 214, 0.9), new(262, 176, 112), new(250, 400, 140), new(100, 336), new(420, 336), new(268, 34)),
+        new(TreantTrunk, new(242, 266, 0.9), new(250, 372, 1), new(244, 222, 0.9), new(258, 96, 136), new(262, 436, 70), new(108, 336), new(410, 330), new(258, 12)),
+        new(GolemChest, new(228, 162, 0.86), new(228, 216, 0.8), new(232, 118, 0.8), new(238, 92, 76), new(262, 300, 110), new(90, 200), new(416, 206), new(236, 14)),
+        new(YetiFur, new(236, 182, 0.84), new(234, 234, 0.92), new(238, 146, 0.8), new(252, 104, 88), new(252, 372, 110), new(136, 262), new(398, 262), new(264, 28)),
+        new(KrakenMantle, new(226, 252, 1), new(226, 316, 0.8), new(228, 200, 0.9), new(262, 120, 132), new(256, 380, 90), new(110, 352), new(402, 352), new(262, 36)),
+        new(SphinxBody, new(180, 204, 0.86), new(176, 272, 0.8), new(186, 172, 0.7), new(190, 104, 104), new(340, 384, 90), new(120, 340), new(400, 330), new(186, 30)),
+        new(LichRobe, new(254, 196, 0.84), new(256, 286, 0.8), new(258, 148, 0.8), new(266, 96, 104), new(276, 364, 90), new(176, 300), new(372, 300), new(266, 16)),
+        new(RobotHull, new(238, 152, 0.76), new(240, 211, 0.8), new(248, 100, 0.8), new(248, 90, 96), new(262, 304, 100), new(150, 250), new(398, 254), new(282, 14)),
+        new(KnightMail, new(258, 190, 0.84), new(262, 244, 0.8), new(262, 142, 0.8), new(270, 92, 96), new(278, 334, 90), new(168, 276), new(384, 276), new(270, 20)),
+        new(DragonBody, new(204, 152, 0.8), new(150, 262, 0.9), new(204, 108, 0.7), new(210, 96, 88), new(272, 380, 90), new(172, 340), new(314, 334), new(210, 18)),
     ];
 
     // A property, as the dressings are set up after it.
@@ -37,7 +37,8 @@ sealed partial class BossGenerator
     /// <param name="Torso">The main shape, to which marks are cut.</param>
     /// <param name="Eyes">Between the eyes; each lies about 50 times the size to either side.</param>
     /// <param name="Head">The crown of the head; horns grow at the size to either side.</param>
-    sealed record Anatomy(string Torso, Spot Eyes, Spot Mouth, Spot Brow, Spot Head, Spot Chest, Spot LeftShoulder, Spot RightShoulder);
+    /// <param name="Top">The highest point of the creature, crown and hat included.</param>
+    sealed record Anatomy(string Torso, Spot Eyes, Spot Mouth, Spot Brow, Spot Head, Spot Chest, Spot LeftShoulder, Spot RightShoulder, Spot Top);
 
     /// <summary>What a tier draws behind the creature and over it.</summary>
     sealed record Dressing(Action<Picture, Anatomy>? Behind, Action<Picture, Anatomy>? Over);
@@ -93,12 +94,13 @@ sealed partial class BossGenerator
         (p, a) =>
         {
             p.Each([300.0, 345, 390, 430], y => p.Line($"M{a.Chest.X + 40:0} {y:0}H{a.Chest.X + 300:0}", White, 10, 0.7));
-            p.At(a.Head.X + 10, a.Head.Y + 70, 1, crest => crest.Each([-70, -40, -10, 20, 50, 80], angle => crest.At(0, 0, 1, spike => spike
-                .Shape("M-22 0L0-150L22 0Z", "#C0304A").Fill("M-8-96L0-150L8-96Z", Bone), angle)));
+            p.Glow(a.Chest.X, 300, 290, "#FF3A2B", 0.4);
+            Spikes(p, a.Head.X, a.Head.Y + 30, 0.9, [-60, -30, 0, 30, 60]);
+            Spikes(p, a.RightShoulder.X - 30, a.RightShoulder.Y, 1.05, [-10, 22, 54, 86, 118]);
         },
         (p, a) =>
         {
-            p.Clipped(a.Torso, scars => scars.At(a.Chest.X - 10, a.Chest.Y - 20, 1, claw => claw.Repeat(3, i => claw
+            p.Clipped(a.Torso, scars => scars.At(a.Chest.X + a.Chest.Size * 0.4, a.Chest.Y, a.Chest.Size / 110, claw => claw.Repeat(3, i => claw
                 .Line($"M{-40 + i * 26} -40L{-10 + i * 26} 50", Darker(Red, 0.4), 14).Line($"M{-40 + i * 26} -40L{-10 + i * 26} 50", "#FF8A9E", 6)), 0));
             p.Line("M30 492l40-10 30 8 40-14M300 494l36-12 26 10 34-8 30 12M180 498l20-12 24 6", Ink, 7)
                 .Each([(40, 420, 16, 20), (470, 404, 20, -30), (96, 380, 11, 40), (430, 352, 12, 10)], rock => p.At(rock.Item1, rock.Item2, 1, chunk => chunk
@@ -134,8 +136,7 @@ sealed partial class BossGenerator
         },
         (p, a) =>
         {
-            p.Clipped(a.Torso, dark => dark.Fill(a.Torso, dark.Gradient("#4A2A8A", Void), 0.4)
-                .Each([(-0.55, -0.25, 0.8), (0.45, 0.1, 1.0), (-0.1, 0.55, 0.7), (0.7, -0.45, 0.6)], e =>
+            p.Clipped(a.Torso, dark => dark.Each([(-0.55, -0.25, 0.8), (0.45, 0.1, 1.0), (-0.1, 0.55, 0.7), (0.7, -0.45, 0.6)], e =>
                     SmallEye(dark, a.Chest.X + e.Item1 * a.Chest.Size, a.Chest.Y + e.Item2 * a.Chest.Size, e.Item3)));
             EyeGlow(p, a, "#C78BFF", 0.7);
             p.Each([(96.0, 1.0, -30.0), (420, -1, 26)], t => Tentacle(p, t.Item1, 496, t.Item2, 0.6, t.Item3));
@@ -144,13 +145,16 @@ sealed partial class BossGenerator
     static readonly Dressing Ancient = new(
         (p, a) =>
         {
-            p.Each([(22.0, 160.0), (446, 130)], stone => p.Solid($"M{stone.Item1} 492L{stone.Item1 + 6} {stone.Item2 + 20}L{stone.Item1 + 26} {stone.Item2}" +
+            p.Each([(18.0, 230.0), (448, 200)], stone => p.Solid($"M{stone.Item1} 492L{stone.Item1 + 6} {stone.Item2 + 20}L{stone.Item1 + 26} {stone.Item2}" +
                     $"L{stone.Item1 + 58} {stone.Item2 + 14}L{stone.Item1 + 64} 492Z", "#8C8FA8", 14, menhir => menhir
                     .Fill($"M{stone.Item1} {stone.Item2 - 10}h70v36q-18 12-34 0-18 14-36 0Z", Moss)
                     .Line($"M{stone.Item1 + 32} {stone.Item2 + 70}v40m-12-26h24M{stone.Item1 + 22} {stone.Item2 + 150}l10 16 10-16", Rune, 6)));
-            p.At(a.Head.X, a.Head.Y, 1, horns => horns.Pair(horn => horn.At(a.Head.Size - 10, 16, 0.95, h => h
-                .Shape("M-16 4C-26-60 40-120 110-96C150-80 160-30 130 0C140-40 110-70 70-66C30-62 18-30 18 4Z", "#D8C49A")
-                .Line("M4-40l22 6M22-72l20 16M60-90l8 22M100-86l-4 22M130-56l-20 6", Darker("#D8C49A", 0.45), 6), -10)));
+            p.At(a.Head.X, a.Head.Y, 1, horns => horns.Pair(horn => horn.At(a.Head.Size - 10, 20, 1, h =>
+            {
+                const string curl = "M0 0C-6-60 50-100 100-76C146-54 140 6 100 20C70 30 50 8 62-14C70-28 90-26 94-14";
+                h.Tube(curl, "#D8C49A", 30).Line("M-14-34l28 4M4-68l22 16M40-90l10 24M84-86l-6 24M122-60l-22 10M128-14l-24-4", Darker("#D8C49A", 0.45), 5)
+                    .Gleam("M-4-30C0-66 40-88 80-84", 6);
+            }, -6)));
         },
         (p, a) =>
         {
@@ -158,7 +162,7 @@ sealed partial class BossGenerator
                 .Solid("M-56 20L-48-26L0-44L48-26L56 20L0 32Z", "#9A9DB4", 10, slab => slab
                     .Fill("M-60-50H60V-14q-20 14-40 0-20 16-40 0-22 12-40 0Z", Moss).Line("M-26 10l10-14 16 12 12-16", Rune, 5))
                 .Tube("M34 24Q40 56 30 86", "#4F9A3C", 6).Shape(Ellipse(30, 92, 9, 13), Moss)));
-            p.At(a.Chest.X, a.Chest.Y, 1, plate => plate
+            p.At(a.Chest.X, a.Chest.Y, a.Chest.Size / 110, plate => plate
                 .Solid("M-64-44H64L56 40L0 60L-56 40Z", "#A3A6BC", 12, slab => slab.Fill("M-70-54H70V-26q-24 14-46 0-24 14-46 0-24 12-48 0Z", Moss))
                 .Glow(0, 8, 40, Rune, 0.6).Line("M0-18V34M-18-2L0-18L18-2M-22 22H22", Rune, 7));
             EyeGlow(p, a, Rune, 0.5);
@@ -168,8 +172,10 @@ sealed partial class BossGenerator
         (p, a) =>
         {
             p.Glow(a.Chest.X, 260, 280, Gold, 0.45);
-            p.At(a.Chest.X, a.Chest.Y - 40, 1, wings => Krel.AssetGen.Growth.Ornaments.Plumes(wings, a.Chest.Size * 0.5, 0, 2.3, Gold, White, -16));
-            p.At(a.Head.X, a.Head.Y - 44, 1, halo => halo.Glow(0, 0, 90, Gold, 0.6).Line(Ellipse(0, 0, 70, 20), Ink, 24).Line(Ellipse(0, 0, 70, 20), Gold, 11)
+            var shoulders = Math.Min(a.LeftShoulder.Y, a.RightShoulder.Y);
+            p.At((a.LeftShoulder.X + a.RightShoulder.X) / 2, shoulders - 30, 1, wings =>
+                Krel.AssetGen.Growth.Ornaments.Plumes(wings, (a.RightShoulder.X - a.LeftShoulder.X) * 0.3, 0, 2.7, Gold, White, -28));
+            p.At(a.Top.X, a.Top.Y - 30, 1, halo => halo.Glow(0, 0, 90, Gold, 0.6).Line(Ellipse(0, 0, 70, 20), Ink, 24).Line(Ellipse(0, 0, 70, 20), Gold, 11)
                 .Line(Ellipse(0, -2, 66, 17), "#FFF3B0", 4));
         },
         (p, a) =>
@@ -177,7 +183,7 @@ sealed partial class BossGenerator
             p.Each([a.LeftShoulder, a.RightShoulder], s => p.At(s.X, s.Y, 1, pad => pad
                 .Solid("M-52 22C-56-24-20-44 0-44C20-44 56-24 52 22Z", Gold, 10, dome => dome.Line("M-50 6Q0-12 50 6", "#C98A10", 7))
                 .Gem(0, -10, 12, Cyan)));
-            p.At(a.Chest.X, a.Chest.Y, 1, plate => plate
+            p.At(a.Chest.X, a.Chest.Y, a.Chest.Size / 110, plate => plate
                 .Solid("M-66-46Q0-30 66-46L58 30Q30 60 0 66Q-30 60-58 30Z", Gold, 12, cuirass => cuirass
                     .Line("M0-34V60M-46 10Q0 30 46 10", "#C98A10", 6))
                 .Gem(0, -8, 20, Red).Gleam("M-46-30Q-40-4-30 14", 7));
@@ -196,18 +202,21 @@ sealed partial class BossGenerator
         },
         (p, a) =>
         {
-            p.Clipped(a.Torso, burnt => burnt.Fill(a.Torso, burnt.Gradient("#5A2030", Char), 0.45)
-                .At(a.Chest.X, a.Chest.Y, a.Chest.Size / 100, cracks =>
+            p.Clipped(a.Torso, burnt => burnt.At(a.Chest.X, a.Chest.Y + 10, a.Chest.Size / 120, cracks =>
                 {
                     const string lines = "M-90-70L-40-30L-50 10L0 40L10 100M-40-30L20-50L60-110M0 40L70 20L110 60M-50 10L-100 50";
                     cracks.Line(lines, Lava, 20, 0.45).Line(lines, Lava, 9).Line(lines, Ember, 3.5);
                 }));
-            p.Each([-2, -1, 0, 1, 2], i => p.Flame(a.Head.X + i * a.Head.Size * 0.42, a.Head.Y + 30 + Math.Abs(i) * 12, 0.7 - Math.Abs(i) * 0.08, Lava));
+            p.Each([-2, -1, 0, 1, 2], i => p.Flame(a.Head.X + i * a.Head.Size * 0.42, a.Head.Y + Math.Abs(i) * 14, 0.7 - Math.Abs(i) * 0.08, Lava));
             p.Line("M20 492l50-8 20 8 60-10M280 496l50-10 30 10 50-8 40 6", Lava, 8).Line("M20 492l50-8 20 8 60-10M280 496l50-10 30 10 50-8 40 6", Ember, 3);
             p.Each([(40.0, 470.0, 0.5), (470, 466, 0.55), (150, 482, 0.35), (380, 480, 0.4)], f => p.Flame(f.Item1, f.Item2 + 20, f.Item3, Lava));
             p.Each([(80, 240), (430, 200), (390, 60), (110, 60), (470, 380)], e => p.Fill(Circle(e.Item1, e.Item2, 5), Ember));
             EyeGlow(p, a, Lava, 0.8);
         });
+
+    /// <summary>A fan of bone-tipped spikes about a root, each angle turning one from straight up.</summary>
+    static void Spikes(Picture p, double x, double y, double scale, int[] angles) => p.At(x, y, scale, crest => crest.Each(angles,
+        angle => crest.At(0, 0, 1, spike => spike.Shape("M-22 0L0-150L22 0Z", "#C0304A").Fill("M-8-96L0-150L8-96Z", Bone), angle)));
 
     static void EyeGlow(Picture p, Anatomy a, string color, double opacity) =>
         p.At(a.Eyes.X, a.Eyes.Y, a.Eyes.Size, face => face.Pair(eye => eye.Glow(50, 10, 44, color, opacity)));
@@ -243,8 +252,8 @@ sealed partial class BossGenerator
     /// <summary>A tentacle rising from (x, y), bending away from the middle when side is 1 toward the right.</summary>
     static void Tentacle(Picture p, double x, double y, double side, double scale, double degrees) => p.At(x, y, scale, arm => arm
         .Group($"scale({side} 1)", t => t
-            .Shape("M-26 0C-30-80 30-120 10-180C0-210 30-240 58-226C30-220 24-200 36-176C64-110 20-60 26 0Z", "#5A3A9A")
-            .Fill(Circle(8, -40, 7) + Circle(14, -80, 6.5) + Circle(22, -120, 6) + Circle(24, -160, 5), "#C9A8FF")), degrees);
+            .Shape("M-26 0C-30-80 30-120 10-180C0-210 30-240 58-226C30-220 24-200 36-176C64-110 20-60 26 0Z", "#2E6A7E")
+            .Fill(Circle(8, -40, 7) + Circle(14, -80, 6.5) + Circle(22, -120, 6) + Circle(24, -160, 5), "#8FF5E4")), degrees);
 
     static void SmallEye(Picture p, double x, double y, double scale) => p.At(x, y, scale, eye => eye
         .Outlined("M-22 0Q0-20 22 0Q0 20-22 0Z", "#FFF6C8", 4.5).Fill(Circle(0, 0, 8.5), "#FFC21A").Fill(Ellipse(0, 0, 2.5, 7.5), Ink));
