@@ -38,18 +38,46 @@ sealed partial class BossGenerator
     /// <param name="Eyes">Between the eyes; each lies about 50 times the size to either side.</param>
     /// <param name="Head">The crown of the head; horns grow at the size to either side.</param>
     /// <param name="Top">The highest point of the creature, crown and hat included.</param>
-    sealed record Anatomy(string Torso, Spot Eyes, Spot Mouth, Spot Brow, Spot Head, Spot Chest, Spot LeftShoulder, Spot RightShoulder, Spot Top);
+    sealed record Anatomy(string Torso, Spot Eyes, Spot Mouth, Spot Brow, Spot Head, Spot Chest, Spot LeftShoulder, Spot RightShoulder, Spot Top)
+    {
+        /// <summary>The scale the creature is drawn at, so that what grows from it can be kept inside the picture.</summary>
+        public double Stature { get; init; } = 1;
 
-    /// <summary>What a tier draws behind the creature and over it.</summary>
-    sealed record Dressing(Action<Picture, Anatomy>? Behind, Action<Picture, Anatomy>? Over);
+        /// <summary>How far from the edges what grows from the creature keeps, room for its glow.</summary>
+        const double Margin = 36;
+
+        /// <summary>
+        /// The largest scale, up to the wanted one, at which a pair of pieces rooted at the spread to either side of a point,
+        /// each reaching to the tip (before it is turned by the degrees), stays inside the picture.
+        /// </summary>
+        public double Fitting(double x, double y, double spread, double tipX, double tipY, double degrees, double wanted)
+        {
+            var (sin, cos) = Math.SinCos(degrees * Math.PI / 180);
+            var (reachX, reachY) = (tipX * cos - tipY * sin, tipX * sin + tipY * cos);
+            var (half, top) = (256 / Stature - Margin, 490 - 490 / Stature + Margin);
+            var scale = reachY < 0 ? Math.Min(wanted, (y - top) / -reachY) : wanted;
+            return reachX > 0 ? Math.Min(scale, Math.Min(256 + half - x - spread, x - spread - 256 + half) / reachX) : scale;
+        }
+    }
+
+    /// <summary>
+    /// What a tier draws behind the creature and over it, the glow along the outline of those and the creature, and the light
+    /// and shade behind it all.
+    /// </summary>
+    sealed record Dressing(
+        Action<Picture, Anatomy>? Behind,
+        Action<Picture, Anatomy>? Over,
+        (string Color, double Spread, double Opacity)? Aura = null,
+        Action<Picture, Anatomy>? Backdrop = null);
 
     static readonly Dressing Angry = new(
-        (p, a) => p.Each([(-1, 0.0), (1, 18.0)], s => Puff(p, a.Head.X + s.Item1 * (a.Head.Size + 40), a.Head.Y + 30 - s.Item2, 30, Steam)),
+        (p, a) => p.Each([(-1, 0.0), (1, 24.0)], s => Puff(p, a.Head.X + s.Item1 * (a.Head.Size + 62), a.Head.Y - s.Item2, 34, Steam)
+            .Each([0.55, 1], far => Puff(p, a.Head.X + s.Item1 * (a.Head.Size + 62 + 50 * far), a.Head.Y - s.Item2 - 56 * far, 16 * far, Steam))),
         (p, a) =>
         {
             EyeGlow(p, a, Red, 0.55);
             p.At(a.Eyes.X, a.Eyes.Y, a.Eyes.Size, face => face.Pair(eye => eye.Tube("M8-24L94-62", Darker(Red, 0.5), 12)));
-            p.At(a.Head.X + a.Head.Size * 0.55, a.Head.Y + 46, 1.1, vein => vein
+            p.At(a.Eyes.X + 104 * a.Eyes.Size, a.Eyes.Y - 78 * a.Eyes.Size, 1.1, vein => vein
                 .Tube("M-22-8Q-8-8-8-22M8-22Q8-8 22-8M22 8Q8 8 8 22M-8 22Q-8 8-22 8", Red, 8));
             p.Each([-1, 1], side => p.At(a.Mouth.X + side * 70 * a.Mouth.Size, a.Mouth.Y - 18, a.Mouth.Size, blush => blush
                 .Line("M-16-6l10 12M-2-8l10 12M12-10l10 12", Red, 6)));
@@ -64,6 +92,7 @@ sealed partial class BossGenerator
                 Ink, 8, 0.35)));
             p.At(a.Eyes.X, a.Eyes.Y, a.Eyes.Size, face => face.Pair(eye => eye.Line("M22 44Q52 60 82 36", "#6A3A8A", 9, 0.7)));
             p.At(a.Mouth.X, a.Mouth.Y, a.Mouth.Size, jaw => jaw
+                .Outlined("M-30 16C-34 50-22 84 0 84C22 84 30 52 24 16Z", "#FF7A94", 6).Line("M-2 30V66", "#C2405A", 5)
                 .Pair(fang => fang.Outlined("M14 2L40-2L30 52Z", White, 6))
                 .Outlined("M40 10C36 40 30 70 38 96C46 104 56 96 52 84C46 64 52 36 50 10Z", Drool, 5)
                 .Outlined("M-46 12C-46 30-52 42-44 50C-36 54-32 44-36 36C-40 28-38 20-38 12Z", Drool, 5));
@@ -74,9 +103,8 @@ sealed partial class BossGenerator
 
     static readonly Dressing Cursed = new(
         (p, a) => p
-            .Each([(a.Head.X - a.Head.Size - 60, a.Head.Y + 10, 1.0, -12.0), (a.Head.X + a.Head.Size + 56, a.Head.Y - 20, 0.9, 14.0),
-                (a.RightShoulder.X + 80, a.RightShoulder.Y + 90, 0.75, 24.0)], w => Wisp(p, w.Item1, w.Item2, w.Item3, w.Item4))
-            .Fill(Ellipse(256, 486, 230, 26), Curse, 0.35),
+            .Each([(a.Head.X - a.Head.Size - 84, a.Head.Y + 40, 1.1, -12.0), (a.Head.X + a.Head.Size + 80, a.Head.Y - 10, 1.0, 14.0),
+                (a.RightShoulder.X + 80, a.RightShoulder.Y + 90, 0.75, 24.0)], w => Wisp(p, w.Item1, w.Item2, w.Item3, w.Item4)),
         (p, a) =>
         {
             p.Clipped(a.Torso, runes => runes.Each([(-0.6, -0.3), (0.5, -0.5), (0.1, 0.45), (0.75, 0.35)], r => Sigil(runes,
@@ -88,13 +116,14 @@ sealed partial class BossGenerator
             p.Shape(Circle(x1 + 44, 462, 28), "#4A4E6A").Highlight(Circle(x1 + 36, 452, 7))
                 .Fill(Star(x1 + 44, 462, 12, 5, 4), Curse, 0.9);
             EyeGlow(p, a, Curse, 0.6);
-        });
+            p.At(a.Brow.X, a.Brow.Y, a.Brow.Size, brand => brand.Glow(0, 0, 40, Curse, 0.8).Line(Circle(0, 0, 18), "#F2D8FF", 5)
+                .Line("M0-26V26M-22 12L22-12M-22-12L22 12", "#F2D8FF", 4));
+        }, (Curse, 14, 0.5), (p, _) => p.Fill(Ellipse(256, 486, 230, 26), Curse, 0.35));
 
     static readonly Dressing Rampaging = new(
         (p, a) =>
         {
             p.Each([300.0, 345, 390, 430], y => p.Line($"M{a.Chest.X + 40:0} {y:0}H{a.Chest.X + 300:0}", White, 10, 0.7));
-            p.Glow(a.Chest.X, 300, 290, "#FF3A2B", 0.4);
             Spikes(p, a.Head.X, a.Head.Y + 30, 0.9, [-60, -30, 0, 30, 60]);
             Spikes(p, a.RightShoulder.X - 30, a.RightShoulder.Y, 1.05, [-10, 22, 54, 86, 118]);
         },
@@ -108,13 +137,10 @@ sealed partial class BossGenerator
                     rock.Item4))
                 .Each([(20.0, 478.0), (484, 476)], dust => Puff(p, dust.Item1, dust.Item2, 18, "#E8D8C4"));
             EyeGlow(p, a, "#FF7A2B", 0.65);
-        });
+        }, ("#FF4A2A", 14, 0.6), (p, _) => p.Glow(256, 290, 230, "#FF3A2B", 0.45));
 
     static readonly Dressing Awakened = new(
-        (p, a) => p
-            .Glow(a.Chest.X, 270, 300, Cyan, 0.5)
-            .Fill(Star(a.Chest.X, 270, 330, 120, 12), Lighter(Cyan, 0.6), 0.22)
-            .At(a.Head.X, a.Head.Y, 1, horns => horns.Pair(horn => horn.At(a.Head.Size, 10, 0.75, h => h
+        (p, a) => p.At(a.Head.X, a.Head.Y, 1, horns => horns.Pair(horn => horn.At(a.Head.Size, 10, a.Fitting(a.Head.X, a.Head.Y + 10, a.Head.Size, 60, -118, 8, 0.75), h => h
                 .Glow(30, -60, 50, Cyan, 0.6).Shape("M-16 6C-20-50 10-96 60-118C34-90 22-50 18 4Z", "#9AF2FF").Gleam("M-6-10C-6-50 14-80 40-100", 6), 8))),
         (p, a) =>
         {
@@ -125,14 +151,13 @@ sealed partial class BossGenerator
             p.Each([(a.LeftShoulder.X - 50, a.LeftShoulder.Y - 70, 16.0), (a.RightShoulder.X + 50, a.RightShoulder.Y - 110, 13.0),
                 (a.RightShoulder.X + 70, a.RightShoulder.Y + 60, 11.0)], orb => p.Glow(orb.Item1, orb.Item2, orb.Item3 * 2.6, Cyan, 0.7)
                 .Shape(Circle(orb.Item1, orb.Item2, orb.Item3), Lighter(Cyan, 0.4)).Sparkle(orb.Item1 - 3, orb.Item2 - 3, orb.Item3 * 0.8));
-        });
+        }, (Cyan, 20, 0.75), (p, _) => p.Glow(256, 270, 240, Cyan, 0.6).Fill(Star(256, 270, 240, 90, 12), Lighter(Cyan, 0.6), 0.22));
 
     static readonly Dressing Abyssal = new(
         (p, a) =>
         {
-            p.Glow(256, 300, 320, Void, 0.95).Line(Ellipse(256, 300, 250, 230), "#7A4AD8", 8, 0.35);
-            p.Each([(40.0, 1.0, -14.0), (472, -1, 14), (120, 1, -34), (400, -1, 30)], t => Tentacle(p, t.Item1, 492, t.Item2, 1.35, t.Item3));
-            p.Each([(60, 120), (430, 90), (470, 250), (36, 290)], e => SmallEye(p, e.Item1, e.Item2, 1.1));
+            p.Each([(64.0, 1.0, -12.0), (448, -1, 12), (130, 1, -30), (390, -1, 28)], t => Tentacle(p, t.Item1, 492, t.Item2, 1.3, t.Item3));
+            p.Each([(74, 130), (424, 96), (456, 250), (56, 290)], e => SmallEye(p, e.Item1, e.Item2, 1.1));
         },
         (p, a) =>
         {
@@ -140,7 +165,9 @@ sealed partial class BossGenerator
                     SmallEye(dark, a.Chest.X + e.Item1 * a.Chest.Size, a.Chest.Y + e.Item2 * a.Chest.Size, e.Item3)));
             EyeGlow(p, a, "#C78BFF", 0.7);
             p.Each([(96.0, 1.0, -30.0), (420, -1, 26)], t => Tentacle(p, t.Item1, 496, t.Item2, 0.6, t.Item3));
-        });
+        }, ("#2A0F55", 26, 0.9), (p, _) => p.Each([240, 200, 160], r => p.Glow(256, 270, r, Void, 0.9))
+            .Line(Ellipse(256, 280, 236, 214), "#7A4AD8", 8, 0.35)
+            .Outlined(Ellipse(256, 490, 236, 22), Void, 7).Line(Ellipse(256, 488, 212, 14), "#7A4AD8", 6, 0.8));
 
     static readonly Dressing Ancient = new(
         (p, a) =>
@@ -149,7 +176,7 @@ sealed partial class BossGenerator
                     $"L{stone.Item1 + 58} {stone.Item2 + 14}L{stone.Item1 + 64} 492Z", "#8C8FA8", 14, menhir => menhir
                     .Fill($"M{stone.Item1} {stone.Item2 - 10}h70v36q-18 12-34 0-18 14-36 0Z", Moss)
                     .Line($"M{stone.Item1 + 32} {stone.Item2 + 70}v40m-12-26h24M{stone.Item1 + 22} {stone.Item2 + 150}l10 16 10-16", Rune, 6)));
-            p.At(a.Head.X, a.Head.Y, 1, horns => horns.Pair(horn => horn.At(a.Head.Size - 10, 20, 1, h =>
+            p.At(a.Head.X, a.Head.Y, 1, horns => horns.Pair(horn => horn.At(a.Head.Size - 10, 20, a.Fitting(a.Head.X, a.Head.Y + 20, a.Head.Size - 10, 146, -100, -6, 1), h =>
             {
                 const string curl = "M0 0C-6-60 50-100 100-76C146-54 140 6 100 20C70 30 50 8 62-14C70-28 90-26 94-14";
                 h.Tube(curl, "#D8C49A", 30).Line("M-14-34l28 4M4-68l22 16M40-90l10 24M84-86l-6 24M122-60l-22 10M128-14l-24-4", Darker("#D8C49A", 0.45), 5)
@@ -171,11 +198,11 @@ sealed partial class BossGenerator
     static readonly Dressing Immortal = new(
         (p, a) =>
         {
-            p.Glow(a.Chest.X, 260, 280, Gold, 0.45);
             var shoulders = Math.Min(a.LeftShoulder.Y, a.RightShoulder.Y);
-            p.At((a.LeftShoulder.X + a.RightShoulder.X) / 2, shoulders - 30, 1, wings =>
-                Krel.AssetGen.Growth.Ornaments.Plumes(wings, (a.RightShoulder.X - a.LeftShoulder.X) * 0.3, 0, 2.7, Gold, White, -28));
-            p.At(a.Top.X, a.Top.Y - 30, 1, halo => halo.Glow(0, 0, 90, Gold, 0.6).Line(Ellipse(0, 0, 70, 20), Ink, 24).Line(Ellipse(0, 0, 70, 20), Gold, 11)
+            var (middle, spread) = ((a.LeftShoulder.X + a.RightShoulder.X) / 2, (a.RightShoulder.X - a.LeftShoulder.X) * 0.3);
+            p.At(middle, shoulders - 30, 1, wings => Krel.AssetGen.Growth.Ornaments.Plumes(wings, spread, 0,
+                a.Fitting(middle, shoulders - 30, spread, 100, -80, -28, 2.7), Gold, White, -28));
+            p.At(a.Top.X, a.Top.Y - 30, 1, halo => halo.Glow(0, 0, 56, Gold, 0.7).Line(Ellipse(0, 0, 70, 20), Ink, 24).Line(Ellipse(0, 0, 70, 20), Gold, 11)
                 .Line(Ellipse(0, -2, 66, 17), "#FFF3B0", 4));
         },
         (p, a) =>
@@ -190,14 +217,13 @@ sealed partial class BossGenerator
             p.Each([(a.Head.X - a.Head.Size - 50, a.Head.Y + 20, 16.0), (a.Head.X + a.Head.Size + 60, a.Head.Y + 80, 12.0),
                 (a.RightShoulder.X + 70, a.RightShoulder.Y + 120, 14.0)], s => p.Sparkle(s.Item1, s.Item2, s.Item3, "#FFF3B0"));
             EyeGlow(p, a, Gold, 0.55);
-        });
+        }, ("#FFE07A", 22, 0.8), (p, _) => p.Glow(256, 270, 236, Gold, 0.5));
 
     static readonly Dressing Apocalyptic = new(
         (p, a) =>
         {
-            p.Glow(256, 290, 330, "#C0102A", 0.8).Glow(256, 290, 220, Char, 0.6);
-            p.Each([(60.0, 140.0, 34.0), (452, 120, 40), (470, 300, 28), (40, 330, 26)], s => Puff(p, s.Item1, s.Item2, s.Item3, "#3A2630"));
-            p.At(a.Head.X, a.Head.Y, 1, horns => horns.Pair(horn => horn.At(a.Head.Size - 14, 24, 1.05, h => h
+            p.Each([(84.0, 150.0, 30.0), (430, 116, 34), (446, 300, 26), (72, 330, 24)], s => Puff(p, s.Item1, s.Item2, s.Item3, "#3A2630"));
+            p.At(a.Head.X, a.Head.Y, 1, horns => horns.Pair(horn => horn.At(a.Head.Size - 14, 24, a.Fitting(a.Head.X, a.Head.Y + 24, a.Head.Size - 14, 150, -186, 4, 1.1), h => h
                 .Shape("M-24 8C-32-80 40-150 150-186C80-130 44-70 26 8Z", "#3A2A3A").Line("M-6-20C-4-80 40-130 110-168", Lava, 5, 0.9), 4)));
         },
         (p, a) =>
@@ -212,7 +238,7 @@ sealed partial class BossGenerator
             p.Each([(40.0, 470.0, 0.5), (470, 466, 0.55), (150, 482, 0.35), (380, 480, 0.4)], f => p.Flame(f.Item1, f.Item2 + 20, f.Item3, Lava));
             p.Each([(80, 240), (430, 200), (390, 60), (110, 60), (470, 380)], e => p.Fill(Circle(e.Item1, e.Item2, 5), Ember));
             EyeGlow(p, a, Lava, 0.8);
-        });
+        }, ("#D0102A", 24, 0.85), (p, _) => p.Glow(256, 280, 230, "#C0102A", 0.9).Glow(256, 280, 170, Char, 0.6));
 
     /// <summary>A fan of bone-tipped spikes about a root, each angle turning one from straight up.</summary>
     static void Spikes(Picture p, double x, double y, double scale, int[] angles) => p.At(x, y, scale, crest => crest.Each(angles,
@@ -222,10 +248,10 @@ sealed partial class BossGenerator
         p.At(a.Eyes.X, a.Eyes.Y, a.Eyes.Size, face => face.Pair(eye => eye.Glow(50, 10, 44, color, opacity)));
 
     /// <summary>A cloud of four puffs about a centre, outlined as one.</summary>
-    static void Puff(Picture p, double x, double y, double r, string color)
+    static Picture Puff(Picture p, double x, double y, double r, string color)
     {
         (double X, double Y, double R)[] puffs = [(0, 0, 1), (0.8, -0.4, 0.75), (-0.8, -0.3, 0.7), (0.1, -0.8, 0.65)];
-        p.Each(puffs, c => p.Fill(Circle(x + c.X * r, y + c.Y * r, c.R * r + 4.5), Ink))
+        return p.Each(puffs, c => p.Fill(Circle(x + c.X * r, y + c.Y * r, c.R * r + 4.5), Ink))
             .Each(puffs, c => p.Fill(Circle(x + c.X * r, y + c.Y * r, c.R * r), color))
             .Fill(Circle(x - r * 0.25, y - r * 0.35, r * 0.25), White, 0.6);
     }

@@ -37,7 +37,7 @@ sealed class BossTour : ITourLeg
                 account.PrivateBossData.TargetLevel = account.PrivateBossData.HighestLevel = level - 1;
             });
             album.Shot(game.Open(MenuTab.PrivateBoss), $"level-{level}");
-            Fight(album, game, $"level-{level}", 1.9);
+            Fight(album, game, $"level-{level}", 2.05);
         }
     }
 
