@@ -58,25 +58,6 @@ sealed class Picture(double width, double height, double outline = 6)
     public Picture Glow(double x, double y, double r, string color, double opacity = 0.8) => Fill(Circle(x, y, r), Url(Define("radialGradient", "",
         $"""<stop stop-color="{color}"/><stop offset="1" stop-color="{color}" stop-opacity="0"/>""")), opacity);
 
-    /// <summary>Draws with a soft glow of the colour all along the outline of what is drawn, about <paramref name="spread"/> wide.</summary>
-    public Picture Haloed(string color, double spread, double opacity, Action<Picture> draw)
-    {
-        var glow = $"""<feMorphology in="SourceAlpha" operator="dilate" radius="{spread / 2:0.#}"/>""" +
-                   $"""<feGaussianBlur stdDeviation="{spread / 2:0.#}" result="outline"/><feFlood flood-color="{color}" flood-opacity="{opacity:0.##}"/>""" +
-                   """<feComposite in2="outline" operator="in"/><feMerge><feMergeNode/><feMergeNode in="SourceGraphic"/></feMerge>""";
-        return Nest($"filter=\"{Url(Define("filter", " x=\"-25%\" y=\"-25%\" width=\"150%\" height=\"150%\"", glow))}\"", draw);
-    }
-
-    /// <summary>Draws so that what lies below y fades out by the bottom edge, which would otherwise cut a glow off sharply.</summary>
-    public Picture FadedBelow(double y, Action<Picture> draw)
-    {
-        var fade = Define("linearGradient", $" x1=\"0\" y1=\"{y:0.#}\" x2=\"0\" y2=\"{height:0.#}\" gradientUnits=\"userSpaceOnUse\"",
-            $"""<stop stop-color="{White}"/><stop offset="1" stop-color="#000000"/>""");
-        var mask = Define("mask", $" maskUnits=\"userSpaceOnUse\" x=\"0\" y=\"0\" width=\"{width:0.#}\" height=\"{height:0.#}\"",
-            $"""<rect width="{width:0.#}" height="{height:0.#}" fill="{Url(fade)}"/>""");
-        return Nest($"mask=\"{Url(mask)}\"", draw);
-    }
-
     public Picture Group(string transform, Action<Picture> draw) => Nest($"transform=\"{transform}\"", draw);
 
     public Picture Clipped(string path, Action<Picture> draw) => Nest($"clip-path=\"{Url(Define("clipPath", "", $"<path d=\"{path}\"/>"))}\"", draw);

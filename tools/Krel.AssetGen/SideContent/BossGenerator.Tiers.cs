@@ -43,8 +43,8 @@ sealed partial class BossGenerator
         /// <summary>The scale the creature is drawn at, so that what grows from it can be kept inside the picture.</summary>
         public double Stature { get; init; } = 1;
 
-        /// <summary>How far from the edges what grows from the creature keeps, room for its glow.</summary>
-        const double Margin = 36;
+        /// <summary>How far from the edges what grows from the creature keeps.</summary>
+        const double Margin = 16;
 
         /// <summary>
         /// The largest scale, up to the wanted one, at which a pair of pieces rooted at the spread to either side of a point,
@@ -58,16 +58,17 @@ sealed partial class BossGenerator
             var scale = reachY < 0 ? Math.Min(wanted, (y - top) / -reachY) : wanted;
             return reachX > 0 ? Math.Min(scale, Math.Min(256 + half - x - spread, x - spread - 256 + half) / reachX) : scale;
         }
+
+        /// <summary>How far a point lies from the nearest edge of the picture.</summary>
+        public double Room(double x, double y) =>
+            Math.Min(Math.Min(256 / Stature - Math.Abs(x - 256), y - (490 - 490 / Stature)), 490 + 22 / Stature - y);
     }
 
-    /// <summary>
-    /// What a tier draws behind the creature and over it, the glow along the outline of those and the creature, and the light
-    /// and shade behind it all.
-    /// </summary>
+    /// <summary>What a tier draws behind the creature and over it, the glow about it, and the light and shade behind it all.</summary>
     sealed record Dressing(
         Action<Picture, Anatomy>? Behind,
         Action<Picture, Anatomy>? Over,
-        (string Color, double Spread, double Opacity)? Aura = null,
+        (string Color, double Opacity)? Aura = null,
         Action<Picture, Anatomy>? Backdrop = null);
 
     static readonly Dressing Angry = new(
@@ -118,7 +119,7 @@ sealed partial class BossGenerator
             EyeGlow(p, a, Curse, 0.6);
             p.At(a.Brow.X, a.Brow.Y, a.Brow.Size, brand => brand.Glow(0, 0, 40, Curse, 0.8).Line(Circle(0, 0, 18), "#F2D8FF", 5)
                 .Line("M0-26V26M-22 12L22-12M-22-12L22 12", "#F2D8FF", 4));
-        }, (Curse, 14, 0.5), (p, _) => p.Fill(Ellipse(256, 486, 230, 26), Curse, 0.35));
+        }, (Curse, 0.5), (p, _) => p.Fill(Ellipse(256, 486, 230, 26), Curse, 0.35));
 
     static readonly Dressing Rampaging = new(
         (p, a) =>
@@ -137,7 +138,7 @@ sealed partial class BossGenerator
                     rock.Item4))
                 .Each([(20.0, 478.0), (484, 476)], dust => Puff(p, dust.Item1, dust.Item2, 18, "#E8D8C4"));
             EyeGlow(p, a, "#FF7A2B", 0.65);
-        }, ("#FF4A2A", 14, 0.6), (p, _) => p.Glow(256, 290, 230, "#FF3A2B", 0.45));
+        }, ("#FF4A2A", 0.6), (p, _) => p.Glow(256, 290, 230, "#FF3A2B", 0.45));
 
     static readonly Dressing Awakened = new(
         (p, a) => p.At(a.Head.X, a.Head.Y, 1, horns => horns.Pair(horn => horn.At(a.Head.Size, 10, a.Fitting(a.Head.X, a.Head.Y + 10, a.Head.Size, 60, -118, 8, 0.75), h => h
@@ -151,7 +152,7 @@ sealed partial class BossGenerator
             p.Each([(a.LeftShoulder.X - 50, a.LeftShoulder.Y - 70, 16.0), (a.RightShoulder.X + 50, a.RightShoulder.Y - 110, 13.0),
                 (a.RightShoulder.X + 70, a.RightShoulder.Y + 60, 11.0)], orb => p.Glow(orb.Item1, orb.Item2, orb.Item3 * 2.6, Cyan, 0.7)
                 .Shape(Circle(orb.Item1, orb.Item2, orb.Item3), Lighter(Cyan, 0.4)).Sparkle(orb.Item1 - 3, orb.Item2 - 3, orb.Item3 * 0.8));
-        }, (Cyan, 20, 0.75), (p, _) => p.Glow(256, 270, 240, Cyan, 0.6).Fill(Star(256, 270, 240, 90, 12), Lighter(Cyan, 0.6), 0.22));
+        }, (Cyan, 0.75), (p, _) => p.Glow(256, 270, 240, Cyan, 0.6).Fill(Star(256, 270, 240, 90, 12), Lighter(Cyan, 0.6), 0.22));
 
     static readonly Dressing Abyssal = new(
         (p, a) =>
@@ -165,7 +166,7 @@ sealed partial class BossGenerator
                     SmallEye(dark, a.Chest.X + e.Item1 * a.Chest.Size, a.Chest.Y + e.Item2 * a.Chest.Size, e.Item3)));
             EyeGlow(p, a, "#C78BFF", 0.7);
             p.Each([(96.0, 1.0, -30.0), (420, -1, 26)], t => Tentacle(p, t.Item1, 496, t.Item2, 0.6, t.Item3));
-        }, ("#2A0F55", 26, 0.9), (p, _) => p.Each([240, 200, 160], r => p.Glow(256, 270, r, Void, 0.9))
+        }, ("#2A0F55", 0.9), (p, _) => p.Each([240, 200, 160], r => p.Glow(256, 270, r, Void, 0.9))
             .Line(Ellipse(256, 280, 236, 214), "#7A4AD8", 8, 0.35)
             .Outlined(Ellipse(256, 490, 236, 22), Void, 7).Line(Ellipse(256, 488, 212, 14), "#7A4AD8", 6, 0.8));
 
@@ -217,7 +218,7 @@ sealed partial class BossGenerator
             p.Each([(a.Head.X - a.Head.Size - 50, a.Head.Y + 20, 16.0), (a.Head.X + a.Head.Size + 60, a.Head.Y + 80, 12.0),
                 (a.RightShoulder.X + 70, a.RightShoulder.Y + 120, 14.0)], s => p.Sparkle(s.Item1, s.Item2, s.Item3, "#FFF3B0"));
             EyeGlow(p, a, Gold, 0.55);
-        }, ("#FFE07A", 22, 0.8), (p, _) => p.Glow(256, 270, 236, Gold, 0.5));
+        }, ("#FFE07A", 0.8), (p, _) => p.Glow(256, 270, 236, Gold, 0.5));
 
     static readonly Dressing Apocalyptic = new(
         (p, a) =>
@@ -238,11 +239,17 @@ sealed partial class BossGenerator
             p.Each([(40.0, 470.0, 0.5), (470, 466, 0.55), (150, 482, 0.35), (380, 480, 0.4)], f => p.Flame(f.Item1, f.Item2 + 20, f.Item3, Lava));
             p.Each([(80, 240), (430, 200), (390, 60), (110, 60), (470, 380)], e => p.Fill(Circle(e.Item1, e.Item2, 5), Ember));
             EyeGlow(p, a, Lava, 0.8);
-        }, ("#D0102A", 24, 0.85), (p, _) => p.Glow(256, 280, 230, "#C0102A", 0.9).Glow(256, 280, 170, Char, 0.6));
+        }, ("#D0102A", 0.85), (p, _) => p.Glow(256, 280, 230, "#C0102A", 0.9).Glow(256, 280, 170, Char, 0.6));
 
     /// <summary>A fan of bone-tipped spikes about a root, each angle turning one from straight up.</summary>
     static void Spikes(Picture p, double x, double y, double scale, int[] angles) => p.At(x, y, scale, crest => crest.Each(angles,
         angle => crest.At(0, 0, 1, spike => spike.Shape("M-22 0L0-150L22 0Z", "#C0304A").Fill("M-8-96L0-150L8-96Z", Bone), angle)));
+
+    /// <summary>A glow about the creature: light gathered at its head, chest and shoulders, fading out before the picture's edges.</summary>
+    static void Aura(Picture p, Anatomy a, string color, double opacity) => p.Each(
+        [(a.Chest.X, a.Chest.Y, a.Chest.Size + 130), (a.Head.X, a.Head.Y + 30, a.Head.Size + 90), (a.Top.X, a.Top.Y + 40, 110.0),
+            (a.LeftShoulder.X, a.LeftShoulder.Y, 130.0), (a.RightShoulder.X, a.RightShoulder.Y, 130.0)],
+        spot => p.Glow(spot.Item1, spot.Item2, Math.Min(spot.Item3, a.Room(spot.Item1, spot.Item2) - 2), color, opacity));
 
     static void EyeGlow(Picture p, Anatomy a, string color, double opacity) =>
         p.At(a.Eyes.X, a.Eyes.Y, a.Eyes.Size, face => face.Pair(eye => eye.Glow(50, 10, 44, color, opacity)));

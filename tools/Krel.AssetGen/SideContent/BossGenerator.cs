@@ -31,36 +31,18 @@ sealed partial class BossGenerator : IAssetGenerator
             foreach (var (family, draw) in Bosses.Index())
             {
                 var (anatomy, picture) = (Anatomies[family] with { Stature = Stature(tier) }, new Picture(512, 512, 9));
-                void Drawn(Picture whole) => whole.At(256, 490, Stature(tier), grown => grown.Group("translate(-256 -490)", body =>
+                picture.At(256, 490, anatomy.Stature, grown => grown.Group("translate(-256 -490)", body =>
                 {
-                    void Dressed(Picture dressed)
+                    if (dress.Aura is var (color, opacity))
                     {
-                        dress.Behind?.Invoke(dressed, anatomy);
-                        draw(dressed);
-                        dress.Over?.Invoke(dressed, anatomy);
+                        Aura(body, anatomy, color, opacity);
                     }
 
                     dress.Backdrop?.Invoke(body, anatomy);
-                    if (dress.Aura is var (color, spread, opacity))
-                    {
-                        body.Haloed(color, spread, opacity, Dressed);
-                    }
-                    else
-                    {
-                        Dressed(body);
-                    }
+                    dress.Behind?.Invoke(body, anatomy);
+                    draw(body);
+                    dress.Over?.Invoke(body, anatomy);
                 }));
-
-                // A glow must not end in a straight line at the bottom edge, just below the feet.
-                if (dress.Aura != null)
-                {
-                    picture.FadedBelow(494, Drawn);
-                }
-                else
-                {
-                    Drawn(picture);
-                }
-
                 output.Picture($"Bosses/{tier * Bosses.Length + family}", picture);
             }
         }
