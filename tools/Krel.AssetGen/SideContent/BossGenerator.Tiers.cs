@@ -78,7 +78,7 @@ sealed partial class BossGenerator
         {
             EyeGlow(p, a, Red, 0.55);
             p.At(a.Eyes.X, a.Eyes.Y, a.Eyes.Size, face => face.Pair(eye => eye.Tube("M8-24L94-62", Darker(Red, 0.5), 12)));
-            p.At(a.Eyes.X + 104 * a.Eyes.Size, a.Eyes.Y - 78 * a.Eyes.Size, 1.1, vein => vein
+            p.At(a.Eyes.X + 116 * a.Eyes.Size, a.Eyes.Y - 92 * a.Eyes.Size, 1.1, vein => vein
                 .Tube("M-22-8Q-8-8-8-22M8-22Q8-8 22-8M22 8Q8 8 8 22M-8 22Q-8 8-22 8", Red, 8));
             p.Each([-1, 1], side => p.At(a.Mouth.X + side * 70 * a.Mouth.Size, a.Mouth.Y - 18, a.Mouth.Size, blush => blush
                 .Line("M-16-6l10 12M-2-8l10 12M12-10l10 12", Red, 6)));
