@@ -2,6 +2,7 @@ using Krel.Game.Data;
 using Krel.Game.Foundation;
 using Krel.Game.SideContent;
 using Krel.Game.Ui;
+using Krel.Rules;
 
 namespace Krel.Game.Tests.SideContent;
 
@@ -115,6 +116,28 @@ public class ReplayTests
         Assert.Equal("재충전 20h 59m", game.Text("Refill"));
         Assert.Equal("2. 고목 수호자", game.Tap("NextBoss").Text("BossName"));
     }
+
+    [Fact]
+    public async Task EveryLevelHasABossOfItsOwnOnTheTabInTheReplayAndForTheGuild()
+    {
+        await using var game = await TestGame.StartAsync(a =>
+        {
+            Accounts.Late(a);
+            (a.PrivateBossData.TargetLevel, a.PrivateBossData.HighestLevel, a.TorchLight) = (10, 20, 10);
+        });
+        var pictures = Enumerable.Range(0, PrivateBossRules.Levels).Select(Replay.BossSprite).ToList();
+        Assert.Equal(Enumerable.Range(0, PrivateBossRules.Levels).Select(level => $"{level}"), pictures.Select(picture => picture.Name));
+        var drawings = pictures.Select(picture => File.ReadAllText(Path.Combine(Assets.Directory, "Bosses", picture.Name + ".svg")));
+        Assert.Equal(PrivateBossRules.Levels, drawings.Distinct().Count());
+        Assert.Equal(pictures, GuildBossDirectionManager.instance.bossSprites);
+
+        game.Open(MenuTab.PrivateBoss);
+        Assert.Equal(("11. 성난 슬라임 대왕", pictures[10]), (game.Text("BossName"), Picture(game, "BossPicture")));
+        game.Tap("NextBoss").Tap("ChallengeBoss").RunUntil(() => Replay.IsPlaying).Run(1);
+        Assert.Equal(("성난 고목 수호자", pictures[11]), (game.Text("ReplayTitle"), Picture(game, "ReplayBoss")));
+    }
+
+    static Sprite? Picture(TestGame game, string path) => game.Find(path).FindAll<Image>().First().Sprite;
 
     static CharacterDataClass Fighter(double damage, int costume = 0) => new() { damage = damage, costumeId = costume };
 }

@@ -44,7 +44,7 @@ public class TowerTests
         game.Open(MenuTab.Tower).Settle();
         var tab = TowerTabScript.instance!;
         tab.OnResponseGetTowerData(new JSONObject("""
-            {"status":"true","tower_data":{"floor":1234,"hp":12345678,"boss_costume_id":15,"use_guild_buff":"false",
+            {"status":"true","tower_data":{"floor":1234,"hp":12345678,"boss_costume_id":105,"use_guild_buff":"false",
              "target_effects":{"dmgBuff":0.25,"manaBuff":0,"multishotBuff":0.1,"critMultiplierBuff":0.5,"weaponFinalDmg":0.3,"expBuff":0.05},
              "reward":{"crystal":4002,"ruin_ticket":128}}}
             """));
@@ -54,7 +54,7 @@ public class TowerTests
         Assert.Equal(3, tab.debuff1.Split('\n').Length);
         Assert.EndsWith("<color=#FD204C>길드 버프 무효화</color>", tab.debuff2);
         Assert.Equal(2, tab.debuff2.Split('\n').Length - 1);
-        Assert.Same(Replay.bossSprites[15 - Replay.bossSprites.Count], tab.bossImage.Sprite);
+        Assert.Same(Replay.bossSprites[105 - Replay.bossSprites.Count], tab.bossImage.Sprite);
 
         tab.OnResponseGetTowerData(new JSONObject("""
             {"status":"true","tower_data":{"floor":10,"hp":1,"boss_costume_id":0,"use_guild_buff":"false","target_effects":{},"reward":{"crystal":1,"ruin_ticket":1}}}

@@ -8,15 +8,43 @@ sealed partial class BossGenerator : IAssetGenerator
 {
     const string Maw = "#5A1533";
 
+    // The main shape of each boss, to which the marks of its tier are cut.
+    const string SlimeBody = "M250 132C370 132 424 240 434 350C438 400 472 420 462 456C452 496 400 486 370 484Q250 498 140 484C90 494 52 480 58 444" +
+        "C62 416 84 404 86 350C92 240 140 132 250 132Z";
+    const string TreantTrunk = "M156 150H366C350 260 356 380 380 430Q400 460 436 488H340L306 462L284 490H220L200 462L170 488H84Q130 456 144 420C160 350 164 250 156 150Z";
+    const string GolemChest = "M130 160L250 126L386 156L408 290L356 408L262 428L166 406L116 290Z";
+    const string YetiFur = "M250 66L244 30L282 58L304 36L312 72C380 96 404 160 412 220L436 300L418 298L428 380L404 370L392 446L360 430L330 462L300 440L264 462" +
+        "L232 440L196 460L174 430L140 440L132 376L108 382L120 300L104 300L130 214C136 130 180 76 250 66Z";
+    const string KrakenMantle = "M256 90C370 90 416 170 402 260C396 300 380 320 384 350C380 410 130 414 126 350C128 320 112 300 108 260C98 170 146 90 256 90Z";
+    const string SphinxBody = "M130 300H330C410 300 450 360 450 440L440 490H130Z";
+    const string LichRobe = "M200 270H360C400 340 420 420 470 484L410 468L380 492L336 466L292 492L250 466L204 492L176 466L130 484C164 420 176 340 200 270Z";
+    const string RobotHull = "M150 220H392L372 372Q366 404 334 404H200Q170 404 164 372Z";
+    const string KnightMail = "M184 250H372L362 360L386 416L278 436L172 416L194 360Z";
+    const string DragonBody = "M190 240H310C370 300 400 380 376 440C350 500 190 496 164 440C140 380 160 300 190 240Z";
+
     static readonly Action<Picture>[] Bosses = [SlimeKing, Treant, Golem, Yeti, Kraken, Sphinx, Lich, Robot, DemonKnight, Dragon];
 
     public void Generate(AssetWriter output)
     {
-        for (var i = 0; i < Bosses.Length; i++)
+        foreach (var (tier, dress) in Tiers.Index())
         {
-            var picture = new Picture(512, 512, 9);
-            Bosses[i](picture);
-            output.Picture($"Bosses/{i}", picture);
+            foreach (var (family, draw) in Bosses.Index())
+            {
+                var (anatomy, picture) = (Anatomies[family] with { Stature = Stature(tier) }, new Picture(512, 512, 9));
+                picture.At(256, 490, anatomy.Stature, grown => grown.Group("translate(-256 -490)", body =>
+                {
+                    if (dress.Aura is var (color, opacity))
+                    {
+                        Aura(body, anatomy, color, opacity);
+                    }
+
+                    dress.Backdrop?.Invoke(body, anatomy);
+                    dress.Behind?.Invoke(body, anatomy);
+                    draw(body);
+                    dress.Over?.Invoke(body, anatomy);
+                }));
+                output.Picture($"Bosses/{tier * Bosses.Length + family}", picture);
+            }
         }
 
         for (var i = 0; i < TowerGuardians.Length; i++)
@@ -55,8 +83,7 @@ sealed partial class BossGenerator : IAssetGenerator
         const string jelly = "#4FDB7E";
         p.Solid("M330 200C450 220 470 380 500 478Q440 496 330 480Z", Red)
             .Tube("M62 440L50 200", Gold, 14).Shape(Star(49, 170, 42, 23), Gold).Gem(49, 172, 16, Cyan)
-            .Solid("M250 132C370 132 424 240 434 350C438 400 472 420 462 456C452 496 400 486 370 484Q250 498 140 484C90 494 52 480 58 444" +
-                   "C62 416 84 404 86 350C92 240 140 132 250 132Z", jelly, 26, body => body
+            .Solid(SlimeBody, jelly, 26, body => body
                 .Each([(360, 290, 18), (388, 345, 10), (330, 250, 8)], b => body.Fill(Circle(b.Item1, b.Item2, b.Item3), White, 0.3)))
             .Gleam("M124 246Q140 194 180 174", 16).Solid(Ellipse(68, 356, 36, 30), jelly)
             .Solid("M96 394Q250 456 430 372Q452 396 438 420Q250 502 86 436Q76 412 96 394Z", White, 9, fur => fur
@@ -76,7 +103,7 @@ sealed partial class BossGenerator : IAssetGenerator
         const string leaf = "#4FBF55";
         p.Tube("M350 300Q440 310 452 380M452 380l-26 34M452 380l6 44M452 380l34 20", Wood, 24)
             .Tube("M170 340Q80 350 62 284M62 284l-36-14M62 284l-12-44M62 284l28-34", Wood, 24)
-            .Solid("M156 150H366C350 260 356 380 380 430Q400 460 436 488H340L306 462L284 490H220L200 462L170 488H84Q130 456 144 420C160 350 164 250 156 150Z",
+            .Solid(TreantTrunk,
                 Wood, 26, bark => bark.Line("M326 250q-8 50 2 90M338 380q2 30 20 60M176 400l-10 34M254 440v30M300 400v26", Darker(Wood, 0.5), 7))
             .Solid("M100 200C30 200 26 118 84 104C76 44 150 20 186 48C214 2 300 6 322 44C380 14 446 54 432 106C500 116 492 206 420 204" +
                    "C404 240 350 236 334 206C304 226 268 218 254 196C226 220 190 216 176 198C156 226 112 226 100 200Z", leaf, 22, crown => crown
@@ -100,7 +127,7 @@ sealed partial class BossGenerator : IAssetGenerator
             .Solid("M160 390H244L246 490H128L134 456L156 442Z", Darker(rock, 0.15))
             .Solid("M280 390H368L384 490H262L264 456L282 442Z", Darker(rock, 0.15))
             .Solid("M56 250L126 240L120 340L50 340Z", Darker(rock)).Solid("M392 250L458 250L466 350L396 350Z", Darker(rock))
-            .Solid("M130 160L250 126L386 156L408 290L356 408L262 428L166 406L116 290Z", rock, 24, chest => chest
+            .Solid(GolemChest, rock, 24, chest => chest
                 .Line("M408 290l-56 12-18 34M166 406l24-42-18-26", Darker(rock, 0.6), 6)
                 .Line("M244 330l-58-22M244 330l62-26M244 330l4 74", Cyan, 8))
             .Solid("M34 200L74 148L140 152L156 226L112 272L44 260Z", rock, 16, s => s.Fill("M20 140H160V180q-24 28-44 6-22 30-44 8-24 22-52 0Z", moss))
@@ -121,8 +148,7 @@ sealed partial class BossGenerator : IAssetGenerator
             .Line("M84 34L92 130L80 280", "#3AA9DA", 5)
             .At(264, 130, 1, horns => horns.Pair(h => h.Solid("M60 0C130 14 160-40 132-98C120-60 100-48 58-50Z", "#FFD98A", 8)))
             .Solid("M136 490C126 430 240 420 244 490Z", skin).Solid("M284 490C280 424 396 426 398 490Z", skin)
-            .Solid("M250 66L244 30L282 58L304 36L312 72C380 96 404 160 412 220L436 300L418 298L428 380L404 370L392 446L360 430L330 462L300 440L264 462" +
-                   "L232 440L196 460L174 430L140 440L132 376L108 382L120 300L104 300L130 214C136 130 180 76 250 66Z", fur, 24)
+            .Solid(YetiFur, fur, 24)
             .Fill(Ellipse(252, 370, 76, 56), "#BFDDFB").Line("M216 356l14 16 14-16M256 384l14 16 14-16", "#8AB4E2", 6)
             .Solid("M150 240Q100 250 66 300L96 356L116 340L130 356L144 330L164 334", fur).Solid(Ellipse(76, 322, 42, 38), skin)
             .Line("M36 312h30M40 336h28", Ink, 6)
@@ -146,7 +172,7 @@ sealed partial class BossGenerator : IAssetGenerator
                 arm => arm.Fill(Circle(116, 444, 10) + Circle(150, 463, 10) + Circle(188, 464, 9), sucker))
             .Solid("M-6 370C-10 450 20 492 70 490Q110 486 112 462C70 466 70 420 80 360Z", Lighter(hide, 0.1), 10);
         p.At(256, 0, 1, arms => arms.Pair(Arms))
-            .Solid("M256 90C370 90 416 170 402 260C396 300 380 320 384 350C380 410 130 414 126 350C128 320 112 300 108 260C98 170 146 90 256 90Z", hide, 22,
+            .Solid(KrakenMantle, hide, 22,
                 head => head.Fill(Circle(362, 232, 15) + Circle(356, 276, 9) + Circle(334, 206, 8), sucker, 0.6))
             .Gleam("M128 226Q128 196 142 174", 12)
             .At(262, 140, 1, hat => hat
@@ -165,7 +191,7 @@ sealed partial class BossGenerator : IAssetGenerator
             .Solid("M300 330C290 190 380 110 490 84Q500 134 462 162L490 166Q484 214 440 228L466 240Q450 280 404 284L420 302Q380 344 300 330Z", "#3FD0C8", 12,
                 wing => wing.Line("M462 162L390 196M440 228L370 248M404 284L350 290", Ink, 6)
                     .Line("M308 320C300 200 380 120 486 92", Gold, 26))
-            .Solid("M130 300H330C410 300 450 360 450 440L440 490H130Z", sand, 20)
+            .Solid(SphinxBody, sand, 20)
             .Solid("M430 490H310Q304 450 350 444C330 360 452 350 456 440Q456 490 430 490Z", sand)
             .Solid("M110 340L104 432Q44 436 48 490H176L184 360Z", sand).Solid("M210 360L212 434Q160 440 166 490H290L296 350Z", sand)
             .Line("M82 488v-20M112 488v-20M198 488v-20M228 488v-20M344 488v-18", Ink, 6)
@@ -186,7 +212,7 @@ sealed partial class BossGenerator : IAssetGenerator
         const string robe = "#6A45C4", soul = "#5CF5B8";
         p.Glow(76, 110, 76, soul).Tube("M84 480L76 170M76 176Q30 160 34 116M76 176Q122 160 118 116", "#6B4A3A", 13).Flame(76, 146, 1.1, soul)
             .Solid("M190 300L136 150L214 190H350L440 140L380 304Z", Red)
-            .Solid("M200 270H360C400 340 420 420 470 484L410 468L380 492L336 466L292 492L250 466L204 492L176 466L130 484C164 420 176 340 200 270Z", robe, 22,
+            .Solid(LichRobe, robe, 22,
                 cloth => cloth.Fill("M250 290H290L320 500H214Z", "#2A1F52").Line("M246 300L212 490M294 300L324 490", Gold, 10))
             .Solid("M210 290Q160 314 104 306L112 404Q170 384 206 350Z", robe).Shape(Box(58, 306, 52, 52, 20), Bone)
             .Line("M60 324h24M60 341h24", Ink, 5)
@@ -209,7 +235,7 @@ sealed partial class BossGenerator : IAssetGenerator
             .Tube("M266 80L280 40", Steel, 7).Shape(Circle(282, 32, 17), Red)
             .Each([176, 298], x => p.Shape(Box(x, 380, 56, 70), iron).Solid($"M{x - 44} 490q0-58 60-58h50l10 58Z", paint)
                 .Line($"M{x - 36} 472h104", Ink, 6))
-            .Solid("M150 220H392L372 372Q366 404 334 404H200Q170 404 164 372Z", Steel, 20, hull => hull
+            .Solid(RobotHull, Steel, 20, hull => hull
                 .Fill(Box(140, 368, 260, 40), Gold).Repeat(7, i => hull.Fill($"M{160 + i * 36} 368h16l-20 40h-16Z", Ink))
                 .Line("M140 368H400", Ink, 6))
             .Shape(Circle(254, 304, 46), iron).Outlined(Circle(254, 304, 31), Cyan, 6).Fill("M260 280l-22 28h14l-4 20 22-28h-14Z", White)
@@ -229,7 +255,7 @@ sealed partial class BossGenerator : IAssetGenerator
         const string plate = "#525B94", ember = "#FF5A3C";
         p.Solid("M200 240H380C450 290 480 380 498 470L450 450L426 484L384 456L200 470Z", "#D01F48", 18)
             .Each([194, 300], x => p.Solid($"M{x} 390h72l8 100h-112q0-34 32-42Z", plate).Line($"M{x + 4} 444h66", Gold, 8))
-            .Solid("M184 250H372L362 360L386 416L278 436L172 416L194 360Z", plate, 18, mail => mail.Outlined(Box(160, 360, 240, 24), Gold, 6))
+            .Solid(KnightMail, plate, 18, mail => mail.Outlined(Box(160, 360, 240, 24), Gold, 6))
             .Shape(Circle(270, 372, 22), Gold).Glow(268, 318, 44, ember).Gem(268, 318, 26, ember).Tube("M186 300L110 372", plate, 36)
             .At(98, 340, 1, sword => sword
                 .Solid("M-30 0L-38-120L-24-136L-42-160L-40-256L0-322L40-256L42-160L24-136L38-120L30 0Z", Steel)
@@ -256,7 +282,7 @@ sealed partial class BossGenerator : IAssetGenerator
             .Tube("M318 270C320 180 350 96 400 46", scale, 13)
             .Shape("M448 366L478 296L502 372L476 386Z", Gold).Solid("M340 400C410 430 456 420 464 368H488C500 470 420 496 330 480Z", scale)
             .Shape("M330 280L388 290L362 326L410 348L372 380Z", Gold).Solid("M186 420Q120 440 122 490H230Z", Darker(scale, 0.15))
-            .Solid("M190 240H310C370 300 400 380 376 440C350 500 190 496 164 440C140 380 160 300 190 240Z", scale, 18, body => body
+            .Solid(DragonBody, scale, 18, body => body
                 .Outlined(Ellipse(218, 384, 70, 104), belly, 6)
                 .Line("M156 340q60 18 124 0M150 380q66 20 136 0M156 422q60 20 124 0", "#D9964A", 6))
             .Solid("M300 444C270 370 390 346 394 430L390 490H256Q256 450 300 444Z", scale)

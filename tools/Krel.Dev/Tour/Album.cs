@@ -15,11 +15,11 @@ sealed class Album(string directory, string leg, int width)
         Enum.GetNames<objectIndex>().Select(name => $"login: {name}")
             .Concat(Enum.GetNames<InGameIndex>().Select(name => $"game: {name}"));
 
-    /// <summary>Takes a picture of the game as it stands.</summary>
-    public void Shot(Headless game, string name)
+    /// <summary>Takes a picture of the game as it stands, as wide as the run's pictures unless a width is given.</summary>
+    public void Shot(Headless game, string name, int? wide = null)
     {
         var file = Path.Combine(directory, $"{leg}-{++count:00}-{name}.png");
-        game.Screenshot(file, width);
+        game.Screenshot(file, wide ?? width);
         Console.WriteLine(file);
         RecordPopups();
         foreach (var label in Scenes.TopObjects.SelectMany(top => top.FindAll<Label>()).Where(Overflows))

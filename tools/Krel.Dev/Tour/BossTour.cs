@@ -27,6 +27,18 @@ sealed class BossTour : ITourLeg
             Choose(game, costume: 6, boss: 2);
             Fight(album, game, "won", 3.4, 4.9);
         }
+
+        // Levels as the player counts them: the first of a tier, the last of one, the first of the next, and on to the top.
+        foreach (var level in (int[])[1, 10, 11, 45, 90, 100])
+        {
+            await using var game = await TestGame.StartAsync(account =>
+            {
+                Accounts.Late(account);
+                account.PrivateBossData.TargetLevel = account.PrivateBossData.HighestLevel = level - 1;
+            });
+            album.Shot(game.Open(MenuTab.PrivateBoss), $"level-{level}");
+            Fight(album, game, $"level-{level}", 2.05);
+        }
     }
 
     static void Choose(TestGame game, int costume, int boss) => game.Edit(account =>

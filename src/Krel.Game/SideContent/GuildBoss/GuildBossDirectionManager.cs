@@ -38,6 +38,9 @@ public sealed class GuildBossDirectionManager : BossReplayManager
         {
             targetBossIndex = Rng.Range(0, bossSprites.Count);
             (boss.name, boss.costumeId) = (GuildBossName(targetBossIndex), targetBossIndex);
+
+            // Read in the background while the title shows, before the boss steps into view.
+            BossSprite(targetBossIndex).Prepare();
         }
 
         base.StartDirection(allyCharacterData, enemyCharacterData);

@@ -26,6 +26,16 @@ public sealed class PrivateBossImageManager() : AutoUiUpdater(nameof(PlayerData.
         bossNameText.Text = $"{level + 1}. {BossReplayManager.BossName(level)}";
         backgroundImage.Sprite = PrivateBossDirectionManagerVer2.instance.BossBackground(level);
         bossImage.Sprite = PrivateBossDirectionManagerVer2.instance.BossSprite(level);
+
+        // The bosses a step away are read in the background, so that stepping to one shows it without a stall.
+        foreach (var near in (int[])[level - 1, level + 1])
+        {
+            if (near >= 0 && near <= BossTabScript.Ladder.highest_level)
+            {
+                PrivateBossDirectionManagerVer2.instance.BossSprite(near).Prepare();
+            }
+        }
+
         BossSpoilsScript.Show(goldText, expText, sealedStoneText);
         hpText.Text = "HP : " + ToStringWithUnit.GetValueWithUnit2(boss.boss_hp);
 

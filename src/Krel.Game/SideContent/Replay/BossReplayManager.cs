@@ -19,7 +19,10 @@ public abstract class BossReplayManager : SubContentDirectionManagerParent
 
     public static string BossName(int number) => Terms.Get($"private_boss_name_{number}");
 
-    /// <summary>A number beyond the list wraps around.</summary>
+    /// <summary>
+    /// Each number has a picture of its own: a private boss's is its level, so that every level shows its own boss. A number
+    /// beyond the list, which no server of ours sends, wraps around rather than fail.
+    /// </summary>
     public Sprite BossSprite(int number) => Wrapped(bossSprites, number);
 
     public Sprite BossBackground(int number) => Wrapped(bossBackgrounds, number);
