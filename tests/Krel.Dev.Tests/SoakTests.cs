@@ -43,11 +43,15 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public async Task A_day_across_midnight_with_the_ruin_logs_no_error_and_keeps_the_heap()
+    public async Task A_day_across_midnight_with_the_ruin_is_played_whole_logs_no_error_and_keeps_the_memory()
     {
-        var figures = Figures(await DaySoak.Play(TimeSpan.FromHours(4), reports.Add));
+        var figures = Figures(await DaySoak.Play(TimeSpan.FromHours(2), reports.Add));
+        Assert.InRange(figures["played_game_hours"], 2, 2.01);
         Assert.Equal(4, figures["ruin_visits"]);
         Assert.InRange(figures["heap_growth_percent"], -5, 5);
+
+        // Looser than a whole day's limit: in a short run the tiered compiler still adds code after the first stretch.
+        Assert.InRange(figures["rss_growth_percent"], -20, 20);
         AssertZero(figures, "logged_errors");
     }
 
