@@ -39,6 +39,9 @@ public sealed class SoakTests
     {
         var figures = Figures(CrashSoak.Crash(kills: 4, reports.Add));
         Assert.True(figures["answered_requests"] > 0);
+
+        // Some request must have been sent again after its commit, for its stored answer.
+        Assert.True(figures["kills_after_commit"] > 0);
         AssertZero(figures, "answered_requests_lost", "double_charges", "unexpected_answers");
     }
 
