@@ -19,7 +19,7 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public async Task Odd_arguments_to_every_event_are_refused_without_a_crash_or_a_debt()
+    public async Task Odd_arguments_to_every_event_and_garbled_envelopes_are_refused_without_a_crash_or_a_debt()
     {
         var figures = Figures(await FuzzSoak.Fuzz(tries: 2, reports.Add));
         Assert.Equal(EventCatalog.Events.Count, figures["fuzzed_events"]);
