@@ -8,13 +8,15 @@ namespace Krel.Server;
 public sealed class LocalServer : IAsyncDisposable
 {
     readonly Realm realm;
+    readonly Dispatcher dispatcher;
     readonly HttpEndpoint endpoint;
     readonly ChatEndpoint chat;
     readonly RivalChatter chatter;
 
-    LocalServer(Realm realm, HttpEndpoint endpoint, ChatEndpoint chat, RivalChatter chatter)
+    LocalServer(Realm realm, Dispatcher dispatcher, HttpEndpoint endpoint, ChatEndpoint chat, RivalChatter chatter)
     {
         this.realm = realm;
+        this.dispatcher = dispatcher;
         this.endpoint = endpoint;
         this.chat = chat;
         this.chatter = chatter;
@@ -25,6 +27,16 @@ public sealed class LocalServer : IAsyncDisposable
     {
         add => realm.Announced += value;
         remove => realm.Announced -= value;
+    }
+
+    /// <summary>
+    /// The name of each request's event once its transaction has committed, raised on the request's thread before the answer
+    /// is sent, so that a host can follow the traffic. The answer waits for the handlers.
+    /// </summary>
+    public event Action<string> RequestCommitted
+    {
+        add => dispatcher.Committed += value;
+        remove => dispatcher.Committed -= value;
     }
 
     /// <summary>As in "http://127.0.0.1:5000/".</summary>
@@ -45,7 +57,7 @@ public sealed class LocalServer : IAsyncDisposable
             var room = new ChatRoom(options.Clock, uid => realm.Transact(world => SpeakerOf(world, uid)));
             realm.Announced += room.Notice;
             var chat = await ChatEndpoint.StartAsync(options.ChatPort, room, options.Chat).ConfigureAwait(false);
-            return new LocalServer(realm, endpoint, chat, new RivalChatter(options, room, realm));
+            return new LocalServer(realm, dispatcher, endpoint, chat, new RivalChatter(options, room, realm));
         }
         catch
         {

@@ -19,7 +19,7 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public async Task Odd_arguments_to_every_event_are_refused_without_a_crash_or_a_debt()
+    public async Task Odd_arguments_to_every_event_and_garbled_envelopes_are_refused_without_a_crash_or_a_debt()
     {
         var figures = Figures(await FuzzSoak.Fuzz(tries: 2, reports.Add));
         Assert.Equal(EventCatalog.Events.Count, figures["fuzzed_events"]);
@@ -39,15 +39,22 @@ public sealed class SoakTests
     {
         var figures = Figures(CrashSoak.Crash(kills: 4, reports.Add));
         Assert.True(figures["answered_requests"] > 0);
+
+        // Some request must have been sent again after its commit, for its stored answer.
+        Assert.True(figures["kills_after_commit"] > 0);
         AssertZero(figures, "answered_requests_lost", "double_charges", "unexpected_answers");
     }
 
     [Fact]
-    public async Task A_day_across_midnight_with_the_ruin_logs_no_error_and_keeps_the_heap()
+    public async Task A_day_across_midnight_with_the_ruin_is_played_whole_logs_no_error_and_keeps_the_memory()
     {
-        var figures = Figures(await DaySoak.Play(TimeSpan.FromHours(4), reports.Add));
+        var figures = Figures(await DaySoak.Play(TimeSpan.FromHours(2), reports.Add));
+        Assert.InRange(figures["played_game_hours"], 2, 2.01);
         Assert.Equal(4, figures["ruin_visits"]);
         Assert.InRange(figures["heap_growth_percent"], -5, 5);
+
+        // Looser than a whole day's limit: in a short run the tiered compiler still adds code after the first stretch.
+        Assert.InRange(figures["rss_growth_percent"], -20, 20);
         AssertZero(figures, "logged_errors");
     }
 

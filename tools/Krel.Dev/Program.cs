@@ -11,6 +11,7 @@ var root = new RootCommand("Krel's development tools.")
     BenchCommand.Create(),
     TuneCommand.Create(),
     SoakCommand.Create(),
+    CrashSoak.HostCommand(),
 };
 
 return await root.Parse(args).InvokeAsync();

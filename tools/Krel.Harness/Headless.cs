@@ -25,6 +25,9 @@ public class Headless : IDisposable
 
     public List<string> Errors { get; } = [];
 
+    /// <summary>The time on the stepped clock that frames have played through, without what <see cref="Skip"/> jumped.</summary>
+    public TimeSpan Played { get; private set; }
+
     /// <summary>Each frame first waits for the posts under way, so that a run repeats exactly. Off, they take their own time.</summary>
     public bool AwaitsAnswers { get; set; } = true;
 
@@ -54,7 +57,9 @@ public class Headless : IDisposable
                 Http.WaitForPending(TimeSpan.FromSeconds(30));
             }
 
-            Clock.Advance(TimeSpan.FromSeconds(1.0 / Device.TargetFrameRate));
+            var frame = TimeSpan.FromSeconds(1.0 / Device.TargetFrameRate);
+            Clock.Advance(frame);
+            Played += frame;
             Runtime.Frame();
         }
 

@@ -29,11 +29,15 @@ sealed class Dispatcher
         }
     }
 
+    /// <summary>Raised with the event's name once a request's transaction has committed, before its answer is sent.</summary>
+    public event Action<string>? Committed;
+
     public string Answer(Packet packet)
     {
+        string answer;
         try
         {
-            return realm.Transact(world => packet.EventName switch
+            answer = realm.Transact(world => packet.EventName switch
             {
                 "firebase_login" => packet.Answer(Json.ToNode(SignIns.SignIn(world, packet.Args))),
                 "" => packet.Answer(Json.ToNode(ServerList.Describe(world, packet))),
@@ -45,6 +49,9 @@ sealed class Dispatcher
         {
             return packet.Answer(new JsonObject { ["status"] = "false", ["due"] = ToRefusal(error).Due });
         }
+
+        Committed?.Invoke(packet.EventName);
+        return answer;
     }
 
     string LogIn(World world, Packet packet)

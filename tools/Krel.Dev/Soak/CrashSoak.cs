@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Krel.Rules;
@@ -8,12 +9,18 @@ namespace Krel.Dev.Soak;
 /// <summary>
 /// The server, as a process of its own, killed again and again while players buy levels and tickets, and restarted on the
 /// same folder. What a player was told must still hold afterwards, and a request sent again must not be served twice.
+/// The soak hosts the server so that it waits a little between committing a request and answering it: most kills then
+/// fall after a commit whose answer never went out, and the request sent again must be answered with what was stored.
 /// </summary>
 sealed class CrashSoak : ISoak
 {
     const int KillsPerDay = 50;
     const int Players = 4;
     const int Seed = 7;
+    const string HostName = "soak-crash-host";
+
+    // Up to this long, so that at a kill some players wait for an answer after the commit and others before it.
+    const int MostAnswerDelayMs = 50;
 
     public IEnumerable<Measurement> Run(TimeSpan duration) => Crash(ISoak.Scaled(duration, KillsPerDay));
 
@@ -59,18 +66,20 @@ sealed class CrashSoak : ISoak
         }).ToArray();
         Array.ForEach(threads, thread => thread.Start());
 
-        var (lost, doubled) = (0, 0);
+        var (lost, doubled, afterCommit) = (0, 0, 0);
         try
         {
             for (var kill = 0; kill < kills; kill++)
             {
-                // Once the players are served again, so that the kill falls among their requests.
-                var answered = players.Sum(player => player.Answered);
-                SpinWait.SpinUntil(() => players.Sum(player => player.Answered) > answered, TimeSpan.FromSeconds(10));
+                // Once every player is served twice again, so that the kill falls among their requests and not in the server's
+                // start: the first answer after a restart may be a stored one, which leaves the handlers cold.
+                var answered = players.Select(player => player.Answered).ToArray();
+                SpinWait.SpinUntil(() => players.Select((player, i) => player.Answered >= answered[i] + 2).All(served => served), TimeSpan.FromSeconds(10));
                 Thread.Sleep(random.Next(0, 60));
                 server.Kill();
                 Array.ForEach(players, player => player.Pause());
                 var tallies = OnDisk(folder, disk => players.Select(player => Tally.Of(disk.ReadAccount(player.Token))).ToArray());
+                afterCommit += players.Where((player, i) => player.IsWaiting && tallies[i] == player.Sent).Any() ? 1 : 0;
                 for (var i = 0; i < players.Length; i++)
                 {
                     var (told, sent, now) = (players[i].Told, players[i].Sent, tallies[i]);
@@ -104,7 +113,7 @@ sealed class CrashSoak : ISoak
         return
         [
             new("server_kills", kills), new("answered_requests", players.Sum(player => player.Answered)), new("answered_requests_lost", lost),
-            new("double_charges", doubled), new("unexpected_answers", failures),
+            new("kills_after_commit", afterCommit), new("double_charges", doubled), new("unexpected_answers", failures),
         ];
     }
 
@@ -153,6 +162,9 @@ sealed class CrashSoak : ISoak
 
         public int Failures { get; private set; }
 
+        /// <summary>A request has gone out and has no answer yet.</summary>
+        public bool IsWaiting { get; private set; }
+
         /// <summary>Waits until the player is between attempts, then holds it there.</summary>
         public void Pause()
         {
@@ -178,7 +190,7 @@ sealed class CrashSoak : ISoak
                 var packetId = wire.NextPacketId++;
                 lock (sending)
                 {
-                    Sent = Sent.Add(level);
+                    (Sent, IsWaiting) = (Sent.Add(level), true);
                 }
 
                 for (var answer = (JsonNode?)null; answer == null && !stopping();)
@@ -195,6 +207,7 @@ sealed class CrashSoak : ISoak
                             continue;
                         }
 
+                        IsWaiting = false;
                         Interlocked.Increment(ref answered);
                         if ((string?)answer["result"]?["status"] == "true")
                         {
@@ -210,7 +223,23 @@ sealed class CrashSoak : ISoak
         }
     }
 
-    /// <summary>The development server, started on a folder and on any free port.</summary>
+    /// <summary>The server as the soak hosts it, on a folder and on any free port; it prints its address, then serves until killed.</summary>
+    public static Command HostCommand()
+    {
+        var data = new Option<string>("--data") { Description = "The folder of the database.", Required = true };
+        var command = new Command(HostName, "Hosts the server for the kill soak, each answer held back a moment after its commit.") { data };
+        command.Hidden = true;
+        command.SetAction(async (parsed, stopping) =>
+        {
+            await using var server = await LocalServer.StartAsync(new ServerOptions { DataDirectory = parsed.GetValue(data), Seed = Seed });
+            server.RequestCommitted += _ => Thread.Sleep(Random.Shared.Next(MostAnswerDelayMs + 1));
+            Console.WriteLine(server.Url);
+            await Task.Delay(Timeout.Infinite, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        });
+        return command;
+    }
+
+    /// <summary>The server in a process of its own.</summary>
     sealed class ServerProcess
     {
         readonly Process process;
@@ -221,15 +250,12 @@ sealed class CrashSoak : ISoak
 
         public static ServerProcess Start(string folder)
         {
-            var process = Process.Start(new ProcessStartInfo("dotnet",
-                [Path.Combine(AppContext.BaseDirectory, "Krel.Dev.dll"), "serve", "--port", "0", "--chat-port", "0", "--data", folder])
+            var process = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Krel.Dev.dll"), HostName, "--data", folder])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             })!;
-            const string Prompt = "Serving; connect with --server ";
-            var line = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException(process.StandardError.ReadToEnd());
-            var url = line.StartsWith(Prompt, StringComparison.Ordinal) ? line[Prompt.Length..].Split(' ')[0] : throw new InvalidOperationException(line);
+            var url = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException(process.StandardError.ReadToEnd());
             _ = process.StandardError.ReadToEndAsync();
             return new ServerProcess(process, url);
         }

@@ -1,11 +1,13 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using Krel.Server;
 
 namespace Krel.Dev.Soak;
 
 /// <summary>
-/// Every event of the server, with its arguments missing, mistyped, negative and huge, from a late account. No handler may
-/// crash, and no goods may fall below zero.
+/// Every event of the server, with its arguments missing, mistyped, negative and huge, from a late account; then packets
+/// along each way into the server with a member of the envelope that the server reads before any handler garbled. No
+/// request may crash, and no goods may fall below zero.
 /// </summary>
 sealed class FuzzSoak : ISoak
 {
@@ -19,6 +21,19 @@ sealed class FuzzSoak : ISoak
         "'; DROP TABLE accounts; --", new string('가', 300), new JsonArray(), new JsonArray(1, 2, 3), new JsonArray("a"),
         new JsonObject(), new JsonObject { ["a"] = 1 },
     ];
+
+    /// <summary>
+    /// What the server reads before any handler: two members of the packet, the others of its event data. The packet number
+    /// comes last, as a high one makes the lower ones stale.
+    /// </summary>
+    static readonly string[] EnvelopeFields = ["event_name", "event_data", "uid", "session_key", "dest", "packet_id"];
+
+    // Below the limit on the body once encoded, so that the server reads them.
+    static readonly string HugeText = JsonValue.Create(new string('x', 20_000)).ToJsonString();
+    static readonly string HugeNumber = "9" + new string('0', 400);
+
+    /// <summary>Values as JSON text, among them numbers that no .NET number holds.</summary>
+    static readonly string[] OddTexts = [.. Odd.Select(value => value?.ToJsonString() ?? "null"), "1e400", "-0", "2147483648", HugeText, HugeNumber];
 
     public IEnumerable<Measurement> Run(TimeSpan duration) => Fuzz(ISoak.Scaled(duration, TriesPerDay)).GetAwaiter().GetResult();
 
@@ -90,7 +105,113 @@ sealed class FuzzSoak : ISoak
             }
         }
 
-        return [new("fuzzed_events", EventCatalog.Events.Count), new("fuzz_requests", requests), new("server_errors", failures), new("balances_below_zero", belowZero)];
+        var (envelopes, envelopeFailures) = FuzzEnvelopes(server, errors, report);
+        belowZero += CountBelowZero(server.ReadAccount(LocalServer.UidOf(EnvelopeToken)), "the garbled envelopes", report);
+        return
+        [
+            new("fuzzed_events", EventCatalog.Events.Count), new("fuzz_requests", requests), new("garbled_envelopes", envelopes),
+            new("server_errors", failures + envelopeFailures), new("balances_below_zero", belowZero),
+        ];
+    }
+
+    const string EnvelopeToken = "envelope_fuzzer";
+
+    /// <summary>
+    /// Sends a valid packet along each way into the server, but with one member of its envelope missing, replaced by an odd
+    /// value, or repeated. Returns how many it sent and how many the server failed, by an error, a crash or a status other
+    /// than that of a packet it cannot read.
+    /// </summary>
+    static (int Sent, int Failures) FuzzEnvelopes(LocalServer server, List<Exception> errors, Action<string> report)
+    {
+        server.EditAccount(EnvelopeToken, Accounts.Late);
+        using var wire = new Wire();
+        var (sent, failures) = (0, 0);
+        foreach (var field in EnvelopeFields)
+        {
+            // Afresh, as every sign-in pushes out an older login token.
+            wire.LogIn(() => server.Url, EnvelopeToken);
+            (string Event, JsonObject Args)[] ways =
+            [
+                ("", []), ("login", new() { ["auth_token"] = wire.Auth }), ("buy_ruin_ticket", new() { ["buy_count"] = 1 }),
+                ("firebase_login", new() { ["firebase_auth_token"] = EnvelopeToken }),
+            ];
+            foreach (var (name, args) in ways)
+            {
+                foreach (var garble in Garbles())
+                {
+                    var packet = Envelope(wire, name, args, wire.NextPacketId++, field, garble);
+                    sent++;
+                    var errorsBefore = errors.Count;
+                    string? fault;
+                    try
+                    {
+                        var (status, answer) = wire.PostText(server.Url, packet);
+                        fault = status switch
+                        {
+                            HttpStatusCode.BadRequest => null,
+                            HttpStatusCode.OK when answer?["result"] is JsonObject result && (string?)result["due"] == "server_error" => "server_error",
+                            HttpStatusCode.OK => null,
+                            _ => $"status {(int)status}",
+                        };
+                    }
+                    catch (Exception error) when (error is HttpRequestException or IOException or TaskCanceledException)
+                    {
+                        fault = error.Message;
+                    }
+
+                    fault ??= errors.Count > errorsBefore ? $"{errors[errorsBefore]}" : null;
+                    if (fault != null)
+                    {
+                        failures++;
+                        report($"Envelope with {field} garbled, {Shortened(packet)}: {fault}");
+                    }
+                }
+            }
+        }
+
+        return (sent, failures);
+    }
+
+    /// <summary>How a member is garbled: its values in order, none for a missing one.</summary>
+    static IEnumerable<Func<string, string[]>> Garbles()
+    {
+        yield return _ => [];
+        foreach (var odd in OddTexts)
+        {
+            yield return _ => [odd];
+        }
+
+        foreach (var odd in (string[])["null", "\"\"", "1", HugeText])
+        {
+            yield return valid => [valid, odd];
+            yield return valid => [odd, valid];
+        }
+
+        yield return valid => [valid, valid];
+    }
+
+    /// <summary>The JSON text of a packet, written by hand so that a member can be repeated.</summary>
+    static string Envelope(Wire wire, string name, JsonObject args, int packetId, string field, Func<string, string[]> garble)
+    {
+        List<(string Name, string Value)> data = [.. args.Select(member => (member.Key, member.Value!.ToJsonString()))];
+        data.AddRange([("uid", Text(wire.Uid)), ("session_key", Text(wire.SessionKey)), ("packet_id", $"{packetId}"), ("dest", Text("fuzz"))]);
+        var root = new List<(string Name, string Value)> { ("event_name", Text(name)), ("event_data", Written(data)) };
+        var garbled = root.Any(member => member.Name == field) ? root : data;
+        var at = garbled.FindIndex(member => member.Name == field);
+        var values = garble(garbled[at].Value);
+        garbled.RemoveAt(at);
+        garbled.InsertRange(at, values.Select(value => (field, value)));
+        if (garbled == data)
+        {
+            root[1] = ("event_data", Written(data));
+        }
+
+        return Written(root);
+
+        static string Text(string text) => JsonValue.Create(text).ToJsonString();
+
+        static string Written(List<(string Name, string Value)> members) =>
+            $"{{{string.Join(',', members.Select(member => $"{Text(member.Name)}:{member.Value}"))}}}";
     }
 
     // In a guild with a member again, so that the guild's events get past their first checks.
@@ -100,7 +221,9 @@ sealed class FuzzSoak : ISoak
         member.Send("join_group", new { group_name = "퍼즈길드" });
     }
 
-    static string Shortened(JsonObject args) => args.ToJsonString() is var text && text.Length > 300 ? text[..300] + "…" : text;
+    static string Shortened(JsonObject args) => Shortened(args.ToJsonString());
+
+    static string Shortened(string text) => text.Length > 300 ? text[..300] + "…" : text;
 
     static JsonNode? Pick(Random random, JsonNode?[] literals) =>
         random.Next(3) == 0 && literals.Length > 0 ? literals[random.Next(literals.Length)] : Odd[random.Next(Odd.Length)];

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
 using Krel.Server;
@@ -14,13 +15,18 @@ sealed class Wire : IDisposable
 
     public int NextPacketId { get; set; }
 
+    /// <summary>The login token, for a login put together by hand.</summary>
+    public string Auth { get; private set; } = "";
+
+    public string SessionKey => sessionKey;
+
     /// <summary>Signs in and logs in, at the server that <paramref name="url"/> gives at each attempt.</summary>
     public void LogIn(Func<string> url, string signInToken)
     {
         var signIn = Retrying(() => Post(url(), "firebase_login", new JsonObject { ["firebase_auth_token"] = signInToken }, 0));
         Uid = (string)signIn["result"]!["uid"]!;
-        var auth = (string)signIn["result"]!["auth"]!;
-        sessionKey = (string)Retrying(() => Post(url(), "login", new JsonObject { ["auth_token"] = auth }, 0))["result"]!["session_key"]!;
+        Auth = (string)signIn["result"]!["auth"]!;
+        sessionKey = (string)Retrying(() => Post(url(), "login", new JsonObject { ["auth_token"] = Auth }, 0))["result"]!["session_key"]!;
     }
 
     /// <summary>The whole answer to a packet. Throws what the connection threw.</summary>
@@ -28,11 +34,22 @@ sealed class Wire : IDisposable
     {
         var data = (JsonObject)args.DeepClone();
         (data["uid"], data["session_key"], data["packet_id"]) = (Uid, sessionKey, packetId);
-        var packet = Base64Text.Encode(new JsonObject { ["event_name"] = eventName, ["event_data"] = data }.ToJsonString());
-        var form = new FormUrlEncodedContent([new("data", Convert.ToBase64String(Scramble(Encoding.ASCII.GetBytes(packet))))]);
+        var (status, answer) = PostText(url, new JsonObject { ["event_name"] = eventName, ["event_data"] = data }.ToJsonString());
+        return answer ?? throw new HttpRequestException($"The server answered {(int)status}.", null, status);
+    }
+
+    /// <summary>Posts a packet's JSON as it is written, and returns the status with the answer, which only a success has.</summary>
+    public (HttpStatusCode Status, JsonNode? Answer) PostText(string url, string json)
+    {
+        var form = new FormUrlEncodedContent([new("data", Convert.ToBase64String(Scramble(Encoding.ASCII.GetBytes(Base64Text.Encode(json)))))]);
         using var response = http.Send(new HttpRequestMessage(HttpMethod.Post, url) { Content = form });
-        using var body = new StreamReader(response.EnsureSuccessStatusCode().Content.ReadAsStream());
-        return JsonNode.Parse(Scramble(Convert.FromBase64String(body.ReadToEnd())))!;
+        if (!response.IsSuccessStatusCode)
+        {
+            return (response.StatusCode, null);
+        }
+
+        using var body = new StreamReader(response.Content.ReadAsStream());
+        return (response.StatusCode, JsonNode.Parse(Scramble(Convert.FromBase64String(body.ReadToEnd())))!);
     }
 
     public void Dispose() => http.Dispose();
