@@ -2,23 +2,41 @@ using System.Diagnostics;
 
 namespace Krel.Desktop;
 
-/// <summary>Logs how long the first picture took, and then the frame rate and the memory in use every few seconds.</summary>
+/// <summary>
+/// Logs how long after the launch the first picture and the title's touch prompt were drawn, and then the frame rate and the
+/// memory in use every few seconds.
+/// </summary>
 sealed class PerformanceLog
 {
     const double IntervalSeconds = 5;
     const int Megabyte = 1024 * 1024;
 
-    readonly long launchedAt = Stopwatch.GetTimestamp();
+    // The process's own start, which comes before the runtime's and, when a script became this process, before the script's.
+    readonly DateTime launchedAt = Process.GetCurrentProcess().StartTime;
     readonly Stopwatch interval = new();
     int frames;
     int drawnFrames;
+    bool promptDue;
+
+    /// <summary>The prompt is in the next picture.</summary>
+    public void TouchPromptShown() => promptDue = true;
 
     public void CountFrame(bool drawn)
     {
+        if (drawn && promptDue)
+        {
+            promptDue = false;
+            Log.Info($"Touch prompt drawn {SinceLaunch:F2} s after launch");
+        }
+
         if (!interval.IsRunning)
         {
-            Log.Info($"First frame after {Stopwatch.GetElapsedTime(launchedAt).TotalSeconds:F2} s");
-            interval.Start();
+            if (drawn)
+            {
+                Log.Info($"First frame drawn {SinceLaunch:F2} s after launch");
+                interval.Start();
+            }
+
             return;
         }
 
@@ -32,4 +50,6 @@ sealed class PerformanceLog
             interval.Restart();
         }
     }
+
+    double SinceLaunch => (DateTime.Now - launchedAt).TotalSeconds;
 }
