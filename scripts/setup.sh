@@ -30,9 +30,11 @@ quietly() {
 install_missing() {
   [[ -f /etc/debian_version ]] || return 0
 
-  local package missing=() apt=(env DEBIAN_FRONTEND=noninteractive apt-get -o DPkg::Lock::Timeout=120)
+  local package installed missing=() apt=(env DEBIAN_FRONTEND=noninteractive apt-get -o DPkg::Lock::Timeout=120)
+  # One query for all: each costs a good part of a tenth of a second, and the game waits for them at every start.
+  installed=$'\n'$(dpkg-query --show --showformat='${db:Status-Abbrev}${Package}\n' "$@" 2>/dev/null || true)$'\n'
   for package in "$@"; do
-    [[ $(dpkg-query --show --showformat='${db:Status-Abbrev}' "$package" 2>/dev/null) == *"ii "* ]] || missing+=("$package")
+    [[ $installed == *$'\n'"ii $package"$'\n'* ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 
@@ -44,14 +46,35 @@ install_missing() {
     echo "krel: Could not install ${missing[*]}; trying without." >&2
 }
 
-# Builds the project in that folder and becomes its process, so that signals reach it and relative paths stay the caller's.
+# Builds the project in that folder unless nothing it is built from has changed since its last build, and becomes its
+# process, so that signals reach it and relative paths stay the caller's.
 build_and_exec() {
   local project=$1 name=${1##*/}
   shift
-  local program=$root/artifacts/bin/$name/release/$name.dll
-  [[ -f $program ]] || echo "Building $name" >&2
-  quietly dotnet build "$root/$project" --configuration Release --verbosity quiet
+  local program=$root/artifacts/bin/$name/release/$name.dll stamp=$root/artifacts/obj/$name/release/built-from inputs
+  inputs=$(build_inputs "$project" -exec ls -lnd {} +)
+  if [[ ! -f $program || ! -f $stamp || $(<"$stamp") != "$inputs" || -n $(build_inputs "$project" -newer "$stamp" -print) ]]; then
+    echo "Building $name" >&2
+    mkdir -p "${stamp%/*}"
+    # Written before the build, so that a file saved while it runs is newer than the stamp and gets built the next time.
+    printf '%s\n' "$inputs" >"$stamp.new"
+    quietly dotnet build "$root/$project" --configuration Release --verbosity quiet
+    mv -f "$stamp.new" "$stamp"
+  fi
   exec dotnet "$program" "$@"
+}
+
+# Lists, sorted, the files that a build of the project in that folder depends on, with the find actions given: the
+# shared settings, the sources and projects of src/ and of the project's own top folder, and the assets.
+build_inputs() {
+  local project=$1 folders=("$root/src" "$root/assets")
+  shift
+  [[ $project == src/* ]] || folders+=("$root/${project%%/*}")
+  {
+    find "$root" -maxdepth 1 -type f \( -name '*.props' -o -name '*.targets' -o -name '*.slnx' -o -name '*.sln' \
+      -o -name global.json -o -iname nuget.config \) "$@"
+    find "${folders[@]}" \( -name bin -o -name obj \) -prune -o -type f "$@"
+  } | LC_ALL=C sort
 }
 
 [[ -z ${CI:-} ]] || no_build_servers

@@ -23,7 +23,7 @@ sealed class GameLoop(Window window, QuitRequest quit, PerformanceLog? performan
                 window.Draw(renderer);
             }
 
-            performance?.CountFrame(draws);
+            performance?.CountFrame(draws, window);
             SleepUntilNextFrame();
         }
     }

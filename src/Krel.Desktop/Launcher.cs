@@ -45,6 +45,7 @@ static class Launcher
                 ChatPort = server?.ChatPort ?? options.ChatPort ?? GameSettings.DefaultChatPort,
                 Key = options.Key,
                 Uid = options.Uid,
+                TouchPromptShown = performance == null ? null : performance.TouchPromptShown,
             });
             new GameLoop(window, quit, performance).Run();
         }

@@ -1,5 +1,6 @@
 using Krel.Desktop;
 
+NativeHeap.Tune();
 try
 {
     if (Options.Parse(args) is { } options)

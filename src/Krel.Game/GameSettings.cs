@@ -32,4 +32,7 @@ public sealed record GameSettings
     public string StorePageUrl { get; init; } = "https://example.com/krel/store";
 
     public string ForumPageUrl { get; init; } = "https://example.com/krel/forum";
+
+    /// <summary>Called when the title screen starts asking for a touch to sign in.</summary>
+    public Action? TouchPromptShown { get; init; }
 }

@@ -98,6 +98,44 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void APictureLeftUndrawnForAQuarterMinuteLetsGoOfItsRasterAndIsRasterisedAgainWhenShown()
+    {
+        var halves = new Image { Sprite = Assets.Sprite("Halves") }.OnNewObject().Sized(100, 100);
+        ShowControls(halves);
+        _ = new Shot(Game);
+
+        foreach (var (hiddenSeconds, made) in new[] { (10, 0), (20, 100 * 100 * 4) })
+        {
+            halves.Object.SetActive(false);
+            Game.Run(hiddenSeconds);
+
+            // Pictures of earlier tests may go in the first drawing; the second draws at the same moment and drops nothing.
+            _ = new Shot(Game);
+            var held = Assets.RasterBytes;
+            halves.Object.SetActive(true);
+            new Shot(Game).Has(Red, -25, 0).Has(Blue, 25, 0);
+            Assert.Equal(held + made, Assets.RasterBytes);
+        }
+    }
+
+    [Fact]
+    public void APictureShownLargerThanTheTargetIsRasterisedNoFinerThanTheTarget()
+    {
+        var halves = new Image { Sprite = Assets.Sprite("Halves") }.OnNewObject().Sized(5000, 5000);
+        ShowControls(halves);
+        halves.Object.SetActive(false);
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        Game.Draw(canvas, 108, 192);
+        var held = Assets.RasterBytes;
+
+        // A tenth of the full size: the raster's longest side is at most 1.2 times the target's, 230 pixels.
+        halves.Object.SetActive(true);
+        Game.Draw(canvas, 108, 192);
+        Assert.Equal(held + 200 * 200 * 4, Assets.RasterBytes);
+    }
+
+    [Fact]
     public void ParticlesFlyInPixelsAndDie()
     {
         var sparks = new ParticleSystem { Sprite = Sprite.Solid, Color = Red, Burst = 3, Speed = 400, Direction = 90, FadeOut = 0 };

@@ -8,13 +8,18 @@ sealed unsafe class GlSurface : ISurface
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
-    // Room for the textures of one screen, in bytes per pixel of the window; what falls out is uploaded again when it is needed.
-    const long CacheBytesPerPixel = 64;
-    const long SmallestCacheBytes = 32 * 1024 * 1024;
+    // The pictures hold their own textures. The cache keeps what drawing needs besides, such as the layers of fading groups
+    // and the textures of pictures let go, for reuse; in bytes per pixel of the window.
+    const long CacheBytesPerPixel = 16;
+    const long SmallestCacheBytes = 8 * 1024 * 1024;
+
+    // What has not been used for this long is freed, so that a screen left behind does not keep the cache full.
+    const long UnusedMilliseconds = 5000;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext skia;
+    readonly System.Diagnostics.Stopwatch sinceCleanUp = System.Diagnostics.Stopwatch.StartNew();
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -69,10 +74,24 @@ sealed unsafe class GlSurface : ISurface
         return surface.Canvas;
     }
 
+    public long CachedBytes
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     public void Present()
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        if (sinceCleanUp.ElapsedMilliseconds > UnusedMilliseconds)
+        {
+            skia.PurgeUnusedResources(UnusedMilliseconds);
+            sinceCleanUp.Restart();
+        }
     }
 
     public void Dispose()

@@ -9,4 +9,7 @@ interface ISurface : IDisposable
     SKCanvas Begin(SKSizeI size);
 
     void Present();
+
+    /// <summary>What the graphics library keeps of textures and buffers for later frames.</summary>
+    long CachedBytes => 0;
 }

@@ -24,6 +24,9 @@ sealed unsafe class Window : IDisposable
 
     public SDL_Window* Handle { get; }
 
+    /// <summary>What the drawing keeps for later frames, beside the pictures' rasters.</summary>
+    public long CachedBytes => surface.CachedBytes;
+
     public bool IsVisible => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 
     Vector2 Size

@@ -22,6 +22,9 @@ public static class Assets
         throw new StartupException($"No assets folder was found at or above {AppContext.BaseDirectory}");
     }
 
+    /// <summary>The memory that the pictures' rasters take at the moment.</summary>
+    public static long RasterBytes => SvgSprite.RasterBytes;
+
     public static bool HasSprite(string path) => File.Exists(Resolve(path + ".svg"));
 
     public static Sprite? Sprite(string path) => Load(sprites, path, ".svg", file => new SvgSprite(file));

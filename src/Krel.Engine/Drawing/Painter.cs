@@ -7,6 +7,9 @@ sealed class Painter : IDisposable
 {
     const int MostTints = 2048;
 
+    // A picture shown larger than the target is cut by its edges, and slightly soft edges beat four times the memory.
+    const float LongestRasterPerTargetSide = 1.2f;
+
     readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     readonly Dictionary<(SKColor Multiply, byte White), SKColorFilter> tints = [];
     Matrix4x4 device;
@@ -25,11 +28,15 @@ sealed class Painter : IDisposable
 
     public bool Additive { get; set; }
 
+    /// <summary>The longest side in pixels that a picture's raster may have on this target.</summary>
+    public float LongestRaster { get; private set; }
+
     public static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
     public void Begin(SKCanvas canvas, float scale, Vector2 corner)
     {
         Canvas = canvas;
+        LongestRaster = LongestRasterPerTargetSide * Math.Max(Screen.Width, Screen.Height) * scale;
         device = Matrix4x4.CreateScale(scale, -scale, 1) * Matrix4x4.CreateTranslation(corner.X, corner.Y + Screen.Height * scale, 0);
         View = Matrix4x4.Identity;
     }

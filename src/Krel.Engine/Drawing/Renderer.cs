@@ -25,6 +25,7 @@ public sealed class Renderer : IDisposable
     public void Draw(SKCanvas target, int width, int height)
     {
         Layouts.Flush();
+        SvgSprite.DropUndrawn();
         var (scale, corner) = Fit(new Vector2(width, height));
         target.Clear(SKColors.Black);
         painter.Begin(target, scale, corner);

@@ -7,18 +7,25 @@ namespace Krel.Engine;
 
 /// <summary>
 /// An SVG file. It is parsed when first drawn, or in the background from <see cref="Prepare"/> on, and rasterised once per
-/// power of two of the size it is shown at.
+/// power of two of the size it is shown at. A raster that no frame has drawn for a while is let go, and made again from the
+/// parsed picture when it is next needed.
 /// </summary>
 sealed partial class SvgSprite : Sprite
 {
     const int SmallestLevel = -3;
     const int LargestLevel = 2;
-    const int LongestSide = 2304;
+    const int Levels = LargestLevel - SmallestLevel + 1;
+
+    // Long enough that switching between pages keeps their pictures; a screen left for good gives its memory back.
+    const double KeptUndrawnSeconds = 15;
 
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    static readonly HashSet<SvgSprite> rastered = [];
+    static double lastSweep;
 
     readonly string file;
-    readonly SKImage?[] rasters = new SKImage?[LargestLevel - SmallestLevel + 1];
+    readonly SKImage?[] rasters = new SKImage?[Levels];
+    readonly double[] drawnAt = new double[Levels];
     Task<(SKPicture Picture, string? Error)>? parsing;
     SKPicture? picture;
 
@@ -46,24 +53,83 @@ sealed partial class SvgSprite : Sprite
     [GeneratedRegex("""\s(width|height)=["']([0-9]+(?:\.[0-9]+)?)(?:px)?["']""")]
     private static partial Regex Side { get; }
 
+    /// <summary>The memory that the rasters of all pictures take.</summary>
+    public static long RasterBytes { get; private set; }
+
     public override Sprite Sliced(float border) => new Frame(this, border);
+
+    /// <summary>Lets go of the rasters that no frame has drawn for a while. Called before each frame is drawn.</summary>
+    internal static void DropUndrawn()
+    {
+        // The clock starts again with each run of the engine.
+        if (Time.Real - lastSweep is >= 0 and < 1)
+        {
+            return;
+        }
+
+        lastSweep = Time.Real;
+        rastered.RemoveWhere(sprite => !sprite.KeepsRasters());
+    }
 
     internal override void Draw(Painter painter, SKRect area, Color tint, float white)
     {
         if (!painter.Canvas.QuickReject(area))
         {
-            var raster = Raster(painter.Density * Math.Max(area.Width / Size.X, area.Height / Size.Y));
+            var raster = Raster(painter, painter.Density * Math.Max(area.Width / Size.X, area.Height / Size.Y));
             painter.Canvas.DrawImage(raster, area, smooth, painter.Tinted(tint, white));
         }
     }
 
-    SKImage Raster(float density)
+    SKImage Raster(Painter painter, float density)
     {
         // A slight enlargement goes unnoticed and spares the next level, which takes four times the memory.
         var wanted = MathF.Ceiling(MathF.Log2(density * 0.87f));
-        var affordable = MathF.Floor(MathF.Log2(LongestSide / Math.Max(Size.X, Size.Y)));
-        var level = Math.Clamp((int)Math.Min(wanted, affordable), SmallestLevel, LargestLevel);
-        return rasters[level - SmallestLevel] ??= Rasterise(Vector2.Max(Vector2.One, Vector2.Round(Size * MathF.Pow(2, level))));
+        var affordable = MathF.Floor(MathF.Log2(painter.LongestRaster / Math.Max(Size.X, Size.Y)));
+        var index = Math.Clamp((int)Math.Min(wanted, affordable), SmallestLevel, LargestLevel) - SmallestLevel;
+        drawnAt[index] = Time.Real;
+        if (rasters[index] is { } raster)
+        {
+            return raster;
+        }
+
+        raster = Rasterise(Vector2.Max(Vector2.One, Vector2.Round(Size * MathF.Pow(2, index + SmallestLevel))));
+
+        // On a graphics card the raster would be copied into a texture at every use; held there, it needs no copy in memory.
+        if (painter.Canvas.Context is GRContext card && raster.ToTextureImage(card) is { } texture)
+        {
+            raster.Dispose();
+            raster = texture;
+        }
+
+        rasters[index] = raster;
+        RasterBytes += raster.Info.BytesSize64;
+        rastered.Add(this);
+        return raster;
+    }
+
+    /// <returns>Whether some raster was drawn lately and is kept.</returns>
+    bool KeepsRasters()
+    {
+        var keeps = false;
+        for (var i = 0; i < Levels; i++)
+        {
+            if (rasters[i] is not { } raster)
+            {
+                continue;
+            }
+
+            if (Time.Real - drawnAt[i] is >= 0 and <= KeptUndrawnSeconds)
+            {
+                keeps = true;
+                continue;
+            }
+
+            RasterBytes -= raster.Info.BytesSize64;
+            raster.Dispose();
+            rasters[i] = null;
+        }
+
+        return keeps;
     }
 
     SKImage Rasterise(Vector2 pixels)
@@ -116,7 +182,7 @@ sealed partial class SvgSprite : Sprite
 
         internal override void Draw(Painter painter, SKRect area, Color tint, float white)
         {
-            var raster = source.Raster(painter.Density);
+            var raster = source.Raster(painter, painter.Density);
             var scale = raster.Width / Size.X;
             var edge = Math.Min((int)(border * scale), (Math.Min(raster.Width, raster.Height) - 1) / 2);
             painter.Canvas.Save();

@@ -62,6 +62,7 @@ public sealed partial class KrelClient : KRELNetworkingClient
         base.OnServerListComplete();
         TouchPanel?.SetScale(1);
         SetStatusText("화면을 터치하세요");
+        KrelGame.Settings.TouchPromptShown?.Invoke();
         if (server_hosts.Count > 0 && ServerLabel is { Text: "" } label)
         {
             label.Text = targetServerName = server_hosts.GetAt(0).Key;

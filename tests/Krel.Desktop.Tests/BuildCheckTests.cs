@@ -1,0 +1,126 @@
+namespace Krel.Desktop.Tests;
+
+/// <summary>
+/// The start scripts build a program only when something it is built from has changed. They run here on a small tree of
+/// their own, with a stand-in for dotnet that notes each build and each start.
+/// </summary>
+public sealed class BuildCheckTests : IDisposable
+{
+    static readonly string Scripts = FindScripts();
+
+    readonly DirectoryInfo tree = Directory.CreateTempSubdirectory("krel-tree-");
+
+    public BuildCheckTests()
+    {
+        Directory.CreateDirectory(Path("scripts"));
+        File.Copy(System.IO.Path.Combine(Scripts, "setup.sh"), Path("scripts/setup.sh"));
+        Write("fake/dotnet", """
+            #!/bin/sh
+            if [ "$1" = build ]; then
+              echo build >>"$TREE/calls"
+              [ ! -e "$TREE/broken" ] || exit 1
+              name=${2##*/}
+              mkdir -p "$TREE/artifacts/bin/$name/release" && : >"$TREE/artifacts/bin/$name/release/$name.dll"
+            else
+              echo start >>"$TREE/calls"
+            fi
+            """);
+        Write("Directory.Build.props", "<Project />");
+        Write("src/Game/Game.csproj", "<Project />");
+        Write("src/Game/Main.cs", "class Main { int speed = 1; }");
+        Write("tools/Dev/Dev.csproj", "<Project />");
+        Write("assets/Title/logo.svg", "<svg />");
+        Write("tests/Check.cs", "class Check;");
+    }
+
+    public void Dispose() => tree.Delete(recursive: true);
+
+    [LinuxFact]
+    public async Task Builds_once_and_then_again_after_any_change_to_what_the_program_is_built_from()
+    {
+        Assert.Equal("build start", await StartAsync("src/Game"));
+        Assert.Equal("start", await StartAsync("src/Game"));
+
+        (string Change, Action Make)[] changes =
+        [
+            ("a source edited at once, to the same size", () => Write("src/Game/Main.cs", "class Main { int speed = 2; }")),
+            ("a project file touched", () => File.SetLastWriteTime(Path("src/Game/Game.csproj"), DateTime.Now)),
+            ("the shared settings touched", () => File.SetLastWriteTime(Path("Directory.Build.props"), DateTime.Now)),
+            ("a picture replaced", () => Write("assets/Title/logo.svg", "<svg width='2' />")),
+            ("a source added", () => Write("src/Game/Hero.cs", "class Hero;")),
+            ("a source deleted", () => File.Delete(Path("src/Game/Hero.cs"))),
+            ("a source put back from a copy with an old date", () => File.SetLastWriteTime(Path("src/Game/Main.cs"), new DateTime(2001, 1, 1))),
+            ("the program deleted", () => File.Delete(Path("artifacts/bin/Game/release/Game.dll"))),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            make();
+            Assert.True(await StartAsync("src/Game") == "build start", change);
+            Assert.True(await StartAsync("src/Game") == "start", $"Built again without a change after {change}.");
+        }
+
+        // Neither the tests nor the tools go into the game.
+        Write("tests/Check.cs", "class Check { }");
+        Write("tools/Dev/Tool.cs", "class Tool;");
+        Assert.Equal("start", await StartAsync("src/Game"));
+    }
+
+    [LinuxFact]
+    public async Task A_tool_is_built_again_after_a_change_to_the_game_that_it_contains()
+    {
+        Assert.Equal("build start", await StartAsync("tools/Dev"));
+        Write("src/Game/Main.cs", "class Main { int speed = 3; }");
+        Assert.Equal("build start", await StartAsync("tools/Dev"));
+        Write("tools/Dev/Tool.cs", "class Tool;");
+        Assert.Equal("build start", await StartAsync("tools/Dev"));
+        Assert.Equal("start", await StartAsync("tools/Dev"));
+    }
+
+    [LinuxFact]
+    public async Task A_failed_build_starts_nothing_and_is_tried_again_the_next_time()
+    {
+        Assert.Equal("build start", await StartAsync("src/Game"));
+        Write("src/Game/Main.cs", "class Main {");
+        Write("broken", "");
+        Assert.Equal("build", await StartAsync("src/Game", expectedCode: 1));
+        Assert.Equal("build", await StartAsync("src/Game", expectedCode: 1));
+
+        File.Delete(Path("broken"));
+        Assert.Equal("build start", await StartAsync("src/Game"));
+        Assert.Equal("start", await StartAsync("src/Game"));
+    }
+
+    /// <summary>What the stand-in for dotnet was asked to do, in order; each build is also announced on the error output.</summary>
+    async Task<string> StartAsync(string project, int expectedCode = 0)
+    {
+        File.Delete(Path("calls"));
+        using var script = new ChildProcess("env", [$"PATH={Path("fake")}:{Environment.GetEnvironmentVariable("PATH")}", $"TREE={tree.FullName}",
+            "bash", "-c", $"set -eo pipefail; root={tree.FullName}; chmod +x \"$root/fake/dotnet\"; source \"$root/scripts/setup.sh\"; build_and_exec {project}"]);
+        var (code, errors) = await script.ExitAsync();
+        var calls = File.Exists(Path("calls")) ? File.ReadAllText(Path("calls")).Split('\n', StringSplitOptions.RemoveEmptyEntries) : [];
+        Assert.Equal(expectedCode, code);
+        Assert.Equal(calls.Contains("build"), errors.Contains($"Building {project.Split('/')[^1]}"));
+        return string.Join(' ', calls);
+    }
+
+    string Path(string relative) => System.IO.Path.Combine(tree.FullName, relative);
+
+    void Write(string relative, string text)
+    {
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path(relative))!);
+        File.WriteAllText(Path(relative), text);
+    }
+
+    static string FindScripts()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            if (File.Exists(System.IO.Path.Combine(folder.FullName, "scripts", "setup.sh")))
+            {
+                return System.IO.Path.Combine(folder.FullName, "scripts");
+            }
+        }
+
+        throw new DirectoryNotFoundException($"No scripts folder at or above {AppContext.BaseDirectory}");
+    }
+}
