@@ -25,7 +25,7 @@ public static class Balance
     /// "./dev tune" finds the entries up to level 500; run it whenever a source of strength or of crystals changes.
     /// </summary>
     public static readonly (int Level, double Digits)[] LevelGrowth =
-        [(1, 0), (20, 0.62), (50, 0.68), (100, 1.72), (150, 3.18), (300, 6.1), (500, 7.6), (1000, 16), (2000, 33)];
+        [(1, 0), (20, 0.62), (50, 0.68), (100, 1.72), (150, 3.18), (200, 4.15), (300, 6.1), (500, 7.6), (1000, 16), (2000, 33)];
 
     // The shape of the typical score, fitted to the pacing benchmark.
     public const double FirstScore = 73;

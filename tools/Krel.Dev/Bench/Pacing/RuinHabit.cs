@@ -3,7 +3,7 @@ using Krel.Server;
 
 namespace Krel.Dev.Bench;
 
-/// <summary>Climbs the ruin as far as the hero can, uses up the free tickets there, and makes the daily exchanges.</summary>
+/// <summary>Climbs the ruin as far as the hero can, uses up the free tickets there, and makes the daily exchanges, and spends the other points in the shop.</summary>
 sealed class RuinHabit : IHabit
 {
     static readonly TimeSpan routine = TimeSpan.FromSeconds(RuinRules.WalkSeconds + 1);
@@ -28,6 +28,16 @@ sealed class RuinHabit : IHabit
         {
             while (player.Try("buy_daily_ruin_point_crystal_exchange", new { target = exchange.Target }))
             {
+            }
+        }
+
+        // The rest goes to the shop's wares in turn.
+        for (var bought = true; bought;)
+        {
+            bought = false;
+            foreach (var ware in RuinRules.Wares.Where(ware => player.Account.RuinPoint >= ware.Points))
+            {
+                bought |= player.Try("buy_item", new { product_id = ware.Product.Id });
             }
         }
     }
