@@ -25,12 +25,23 @@ public static class Balance
     /// "./dev tune" finds the entries up to level 500; run it whenever a source of strength or of crystals changes.
     /// </summary>
     public static readonly (int Level, double Digits)[] LevelGrowth =
-        [(1, 0), (20, 0.62), (50, 0.68), (100, 1.72), (150, 3.18), (200, 4.15), (300, 6.1), (500, 7.6), (1000, 16), (2000, 33)];
+        [(1, 0), (50, 1.563), (100, 2.305), (150, 3.981), (200, 3.981), (300, 4), (500, 6.635), (1000, 16), (2000, 33)];
 
-    // The shape of the typical score, fitted to the pacing benchmark.
+    /// <summary>The power with which the damage of everything the hero owns counts in its runs and fights.</summary>
+    public const double OwnedDamagePower = 0.7;
+
+    /// <summary>
+    /// The intended pace: the hours of game time in which a new player who plays every day reaches each level, with powers of
+    /// the level between the entries, and the last one's beyond them. The typical player of every yardstick keeps this pace.
+    /// </summary>
+    public static readonly (int Level, double Hours)[] IntendedPace =
+        [(10, 0.02), (50, 0.7), (100, 2.1), (150, 5.7), (200, 17), (300, 76), (500, 510)];
+
+    /// <summary>The runs that a player who keeps the pace plays in an hour, the nights included. "./dev tune" measures it.</summary>
+    public const double RunsPerHour = 93;
+
+    /// <summary>A typical run at level 1 scores so much, and every further level adds as much.</summary>
     public const double FirstScore = 73;
-    public const double SlowdownLevel = 57;
-    public const double SlowdownPower = 5.3;
 
     #endregion
 
@@ -67,7 +78,13 @@ public static class Balance
     /// <summary>Ruin level n, counted from 1, is made for a player of n times this level.</summary>
     public const int PlayerLevelsPerRuin = 10;
 
-    /// <summary>A victory pays that player's typical score as experience, and this many times as much gold.</summary>
+    /// <summary>
+    /// A victory pays this many of that player's typical runs as experience: a routine's share of a run's time, so that its
+    /// tickets, which come by the hundred, are no faster way up than the runs. Its ruin points are what makes it worth doing.
+    /// </summary>
+    public const double RuinExpRuns = 0.4;
+
+    /// <summary>And this many times as much gold.</summary>
     public const double RuinGoldFactor = 3;
 
     /// <summary>Each further level pays one more.</summary>
@@ -116,8 +133,8 @@ public static class Balance
 
     public const double TowerFirstCrystals = 300;
     public const double TowerCrystalsPerFloor = 3;
-    public const double TowerFirstRuinTickets = 5;
-    public const double TowerRuinTicketsPerFloor = 0.1;
+    public const double TowerFirstRuinTickets = 1;
+    public const double TowerRuinTicketsPerFloor = 0;
 
     #endregion
 

@@ -15,7 +15,11 @@ public sealed class Power
 
         // Magic stands beside the physical damage, not on top of it: were all the bonuses of both to multiply, one lucky draw
         // would be worth a hundred levels.
-        HitDamage = (Physical(account) + Magic(account)) * bonuses.Factor(Buffs.Weapon) * Pace.LevelGrowth(account.PlayerLevel);
+        //
+        // Everything that the hero owns counts with a power below 1, and the level's own factor comes on top: otherwise the gold
+        // that the damage earns would buy damage faster than the experience curve climbs, and the level would set no pace.
+        var owned = (Physical(account) + Magic(account)) * bonuses.Factor(Buffs.Weapon);
+        HitDamage = Math.Pow(owned, Balance.OwnedDamagePower) * Pace.LevelGrowth(account.PlayerLevel);
     }
 
     public Bonuses Bonuses { get; }

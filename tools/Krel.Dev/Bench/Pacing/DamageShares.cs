@@ -25,6 +25,10 @@ static class DamageShares
         ("guild_buffs", null, account => account.Guild.GroupName = ""),
     ];
 
+    /// <summary>The parts of the game that pay goods, which are printed whether they have paid yet or not.</summary>
+    static readonly string[] Contents =
+        ["runs", "boosters", "pet", "videos", "attendance", "mail", "quest", "tutorial", "ruin", "boss", "tower", "pvp", "guild"];
+
     /// <summary>The parts of the game whose strength comes to the hero directly rather than through goods.</summary>
     static readonly Dictionary<string, string> DirectSources = new() { ["limited_cards"] = "quest", ["guild_buffs"] = "guild" };
 
@@ -49,7 +53,7 @@ static class DamageShares
             yield return new($"damage_share_{when}_{source.Name}", share);
         }
 
-        var worth = new Dictionary<string, double>();
+        var worth = Contents.ToDictionary(content => content, _ => 0.0);
         foreach (var (source, share) in Sources.Zip(shares))
         {
             var payers = source.Goods is { } goods ? player.IncomeShares(goods) : new() { [DirectSources[source.Name]] = 1 };
@@ -59,7 +63,7 @@ static class DamageShares
             }
         }
 
-        foreach (var (payer, share) in worth.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        foreach (var (payer, share) in worth)
         {
             yield return new($"worth_{when}_{payer}", share);
         }

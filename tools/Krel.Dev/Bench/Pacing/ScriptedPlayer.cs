@@ -54,8 +54,11 @@ sealed class ScriptedPlayer : IDisposable
     bool isInRun;
     Exception? serverError;
 
+    readonly int seed;
+
     public ScriptedPlayer(int seed)
     {
+        this.seed = seed;
         var options = new ServerOptions { Clock = clock, Seed = seed, OnError = error => serverError = error };
         server = LocalServer.StartAsync(options).GetAwaiter().GetResult();
         client = new WireClient(server, "scripted");
@@ -146,7 +149,13 @@ sealed class ScriptedPlayer : IDisposable
 
     public void Wait(TimeSpan time) => clock.Advance(time);
 
-    public void Edit(Action<Account> edit) => server.EditAccount(client.Uid, edit);
+    /// <summary>Changes the account as the server would have; what that gives is credited like an event's pay.</summary>
+    public void Edit(Action<Account> edit)
+    {
+        var before = Earned();
+        server.EditAccount(client.Uid, edit);
+        Credit(Source, before, _ => 1);
+    }
 
     /// <summary>Puts the run deck's cards into another deck, slot by slot.</summary>
     public void CopyDeck(string deckName)
@@ -210,9 +219,14 @@ sealed class ScriptedPlayer : IDisposable
 
     void NoteLevel()
     {
-        for (var level = Account.PlayerLevel; reached.Count < level;)
+        var account = Account;
+        for (var level = account.PlayerLevel; reached.Count < level;)
         {
             reached.Add(Played);
+            if (Environment.GetEnvironmentVariable("KREL_DEBUG_LEVELS") == "" + seed && reached.Count % 10 == 0)
+            {
+                Console.Error.WriteLine(FormattableString.Invariant($"{reached.Count} {Played.TotalHours:0.00}h score {Math.Log10(account.Highscore):0.0} typical {Math.Log10(Pace.TypicalScore(reached.Count)):0.0} dmg {Math.Log10(Ponder((w, a) => Power.Of(w, a, a.NextRoundDeck).Damage)):0.0} gold {Math.Log10(account.Statistic(Goods.Gold).Give):0.0} exp {Math.Log10(account.Statistic(Goods.Exp).Give):0.0} runs {account.JourneyCount} wpn {account.WeaponLevel} exp {Math.Log10(PlayerLevels.ExpToLeave(reached.Count)):0.0} ruin {account.RuinHighestLevel} boss {account.PrivateBossData.HighestLevel} tower {account.HighestTowerLevel}"));
+            }
         }
     }
 
