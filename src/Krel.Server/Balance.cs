@@ -25,7 +25,7 @@ public static class Balance
     /// "./dev tune" finds the entries up to level 500; run it whenever a source of strength or of crystals changes.
     /// </summary>
     public static readonly (int Level, double Digits)[] LevelGrowth =
-        [(1, 0), (50, 1.563), (100, 2.305), (150, 3.981), (200, 3.981), (300, 4), (500, 6.635), (1000, 16), (2000, 33)];
+        [(1, 0), (50, 0.963), (100, 1.814), (150, 3.381), (200, 3.617), (300, 3.617), (500, 6.035), (1000, 16), (2000, 33)];
 
     /// <summary>The power with which the damage of everything the hero owns counts in its runs and fights.</summary>
     public const double OwnedDamagePower = 0.7;

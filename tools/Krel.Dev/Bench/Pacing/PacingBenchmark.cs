@@ -37,13 +37,6 @@ sealed class PacingBenchmark : IBenchmark
         }
 
         player.PlayUntil(LastLevel, GivingUpHours);
-        if (Environment.GetEnvironmentVariable("KREL_DEBUG_LEVELS") is not null && seed == 1)
-        {
-            for (var level = 1; player.ReachedAt(level) is { } at; level += 5)
-            {
-                Console.Error.WriteLine(FormattableString.Invariant($"L{level} {at.TotalHours:0.###}"));
-            }
-        }
         return
         [
             .. TuneCommand.Goals.Select(goal => new Measurement($"hours_to_level_{goal.Level}", player.ReachedAt(goal.Level)?.TotalHours ?? double.PositiveInfinity)),

@@ -54,11 +54,8 @@ sealed class ScriptedPlayer : IDisposable
     bool isInRun;
     Exception? serverError;
 
-    readonly int seed;
-
     public ScriptedPlayer(int seed)
     {
-        this.seed = seed;
         var options = new ServerOptions { Clock = clock, Seed = seed, OnError = error => serverError = error };
         server = LocalServer.StartAsync(options).GetAwaiter().GetResult();
         client = new WireClient(server, "scripted");
@@ -219,14 +216,9 @@ sealed class ScriptedPlayer : IDisposable
 
     void NoteLevel()
     {
-        var account = Account;
-        for (var level = account.PlayerLevel; reached.Count < level;)
+        for (var level = Account.PlayerLevel; reached.Count < level;)
         {
             reached.Add(Played);
-            if (Environment.GetEnvironmentVariable("KREL_DEBUG_LEVELS") == "" + seed && reached.Count % 10 == 0)
-            {
-                Console.Error.WriteLine(FormattableString.Invariant($"{reached.Count} {Played.TotalHours:0.00}h score {Math.Log10(account.Highscore):0.0} typical {Math.Log10(Pace.TypicalScore(reached.Count)):0.0} dmg {Math.Log10(Ponder((w, a) => Power.Of(w, a, a.NextRoundDeck).Damage)):0.0} gold {Math.Log10(account.Statistic(Goods.Gold).Give):0.0} exp {Math.Log10(account.Statistic(Goods.Exp).Give):0.0} runs {account.JourneyCount} wpn {account.WeaponLevel} exp {Math.Log10(PlayerLevels.ExpToLeave(reached.Count)):0.0} ruin {account.RuinHighestLevel} boss {account.PrivateBossData.HighestLevel} tower {account.HighestTowerLevel}"));
-            }
         }
     }
 
