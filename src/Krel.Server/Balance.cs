@@ -25,7 +25,7 @@ public static class Balance
     /// "./dev tune" finds the entries up to level 500; run it whenever a source of strength or of crystals changes.
     /// </summary>
     public static readonly (int Level, double Digits)[] LevelGrowth =
-        [(1, 0), (50, 0.963), (100, 1.814), (150, 3.381), (200, 3.617), (300, 3.617), (500, 6.035), (1000, 16), (2000, 33)];
+        [(1, 0), (50, 0.463), (100, 2.054), (150, 2.881), (200, 3.122), (300, 3.122), (500, 6.035), (1000, 16), (2000, 33)];
 
     /// <summary>The power with which the damage of everything the hero owns counts in its runs and fights.</summary>
     public const double OwnedDamagePower = 0.7;
@@ -33,12 +33,13 @@ public static class Balance
     /// <summary>
     /// The intended pace: the hours of game time in which a new player who plays every day reaches each level, with powers of
     /// the level between the entries, and the last one's beyond them. The typical player of every yardstick keeps this pace.
+    /// Level 200 comes on the second day, after the first night.
     /// </summary>
     public static readonly (int Level, double Hours)[] IntendedPace =
-        [(10, 0.02), (50, 0.7), (100, 2.1), (150, 5.7), (200, 17), (300, 76), (500, 510)];
+        [(10, 0.02), (50, 0.7), (100, 2.1), (150, 6), (200, 20), (300, 76), (500, 510)];
 
     /// <summary>The runs that a player who keeps the pace plays in an hour, the nights included. "./dev tune" measures it.</summary>
-    public const double RunsPerHour = 93;
+    public const double RunsPerHour = 92;
 
     /// <summary>A typical run at level 1 scores so much, and every further level adds as much.</summary>
     public const double FirstScore = 73;

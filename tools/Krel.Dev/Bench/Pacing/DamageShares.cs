@@ -1,5 +1,6 @@
 using Krel.Rules;
 using Krel.Server;
+using Krel.Server.Guilds;
 
 namespace Krel.Dev.Bench;
 
@@ -32,6 +33,23 @@ static class DamageShares
     /// <summary>The parts of the game whose strength comes to the hero directly rather than through goods.</summary>
     static readonly Dictionary<string, string> DirectSources = new() { ["limited_cards"] = "quest", ["guild_buffs"] = "guild" };
 
+    /// <summary>Where the player stands: the level and how far each part of the game has come.</summary>
+    public static IEnumerable<Measurement> Standing(ScriptedPlayer player, string when)
+    {
+        var account = player.Account;
+        yield return new($"level_{when}", account.PlayerLevel);
+        yield return new($"open_deck_slots_{when}", Enumerable.Range(0, CardRules.DeckSize).Count(slot => CardRules.IsSlotOpen(slot, account.PlayerLevel)));
+        yield return new($"weapon_level_{when}", account.WeaponLevel);
+        yield return new($"relic_levels_{when}", account.Relics.Sum());
+        yield return new($"pet_levels_{when}", account.Pets.Sum());
+        yield return new($"ruin_level_{when}", account.RuinHighestLevel);
+        yield return new($"private_boss_{when}", account.PrivateBossData.HighestLevel);
+        yield return new($"tower_floor_{when}", account.HighestTowerLevel);
+        yield return new($"pvp_points_{when}", account.PvpPoint);
+        yield return new($"guild_level_{when}", player.Ponder((world, account) => world.FindGuild(account.Guild.GroupName)?.Level ?? 0));
+        yield return new($"myth_cards_{when}", account.CardTransLevel.Count(level => level > 0));
+    }
+
     public static IEnumerable<Measurement> Of(ScriptedPlayer player, string when)
     {
         var full = player.Ponder((world, account) => Math.Log10(Power.Of(world, account, account.NextRoundDeck).Damage));
@@ -63,7 +81,7 @@ static class DamageShares
             }
         }
 
-        foreach (var (payer, share) in worth)
+        foreach (var (payer, share) in worth.Where(pair => Contents.Contains(pair.Key) || pair.Value > 0))
         {
             yield return new($"worth_{when}_{payer}", share);
         }

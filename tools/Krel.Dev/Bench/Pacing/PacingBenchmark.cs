@@ -2,14 +2,14 @@ namespace Krel.Dev.Bench;
 
 /// <summary>
 /// The hours of game time that scripted players of three seeds need to reach each milestone, the longest wait for one level,
-/// and, for the first, what each source gives of the damage after a day, a week and a month.
+/// and, for the first, where it stands after an hour, a day, a week and a month, and what each source gives of the damage.
 /// </summary>
 sealed class PacingBenchmark : IBenchmark
 {
     public const int LastLevel = 500;
     const double GivingUpHours = 60 * 24;
 
-    static readonly (double Hours, string Name)[] Checks = [(24, "day1"), (24 * 7, "day7"), (24 * 30, "day30")];
+    static readonly (double Hours, string Name)[] Checks = [(1, "hour1"), (24, "day1"), (24 * 7, "day7"), (24 * 30, "day30")];
 
     public IEnumerable<Measurement> Run()
     {
@@ -32,7 +32,8 @@ sealed class PacingBenchmark : IBenchmark
             player.PlayUntil(int.MaxValue, hours);
             if (seed == 1)
             {
-                shares.AddRange(DamageShares.Of(player, name));
+                shares.AddRange(DamageShares.Standing(player, name));
+                shares.AddRange(name == "hour1" ? [] : DamageShares.Of(player, name));
             }
         }
 

@@ -6,9 +6,9 @@ using Microsoft.Extensions.Time.Testing;
 namespace Krel.Dev.Bench;
 
 /// <summary>
-/// A new player on a server of their own, whose clock moves as they play. They live in Korea and keep the game running from
-/// 07:00 to 23:00 there, looking at it at least once an hour, and more often in the first hours; they come back to it each
-/// morning after eight hours of sleep, for which the pets have gathered gold.
+/// A new player on a server of their own, whose clock moves as they play. They live in Korea, start at 15:00 there and keep
+/// the game running from 07:00 to 23:00, looking at it at least once an hour, and more often in the first hours; they come
+/// back to it each morning after eight hours of sleep, for which the pets have gathered gold.
 /// </summary>
 sealed class ScriptedPlayer : IDisposable
 {
@@ -30,7 +30,7 @@ sealed class ScriptedPlayer : IDisposable
             .OrderBy(habit => habit.Order).ThenBy(habit => habit.GetType().Name, StringComparer.Ordinal),
     ];
 
-    readonly FakeTimeProvider clock = Headless.NewClock();
+    readonly FakeTimeProvider clock = new(new DateTimeOffset(2026, 3, 4, 6, 0, 0, TimeSpan.Zero));
     readonly Dictionary<string, DateTime> lastDone = [];
 
     /// <summary>By level less one, the time played when it was reached.</summary>

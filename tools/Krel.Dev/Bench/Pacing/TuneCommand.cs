@@ -78,9 +78,15 @@ static class TuneCommand
             }
         }
 
+        // Even the lowest entry may come too soon; then it is the best there is.
         var best = tries.MinBy(trial => Math.Abs(trial.Miss));
+        isFlat = tries.Any(trial => trial.Digits <= lowest && trial.Miss < 0);
+        if (isFlat)
+        {
+            best = tries.First(trial => trial.Digits <= lowest);
+        }
+
         table[entry].Digits = best.Digits;
-        isFlat = best.Digits <= lowest;
         return best.Miss;
     }
 
