@@ -25,7 +25,7 @@ public static class Balance
     /// "./dev tune" finds the entries up to level 500; run it whenever a source of strength or of crystals changes.
     /// </summary>
     public static readonly (int Level, double Digits)[] LevelGrowth =
-        [(1, 0), (50, 0.463), (100, 2.054), (150, 2.881), (200, 3.122), (300, 3.122), (500, 6.035), (1000, 16), (2000, 33)];
+        [(1, 0), (50, 0.463), (100, 2.291), (150, 2.462), (200, 4.179), (300, 4.179), (500, 6.535), (1000, 16), (2000, 33)];
 
     /// <summary>The power with which the damage of everything the hero owns counts in its runs and fights.</summary>
     public const double OwnedDamagePower = 0.7;
@@ -36,7 +36,7 @@ public static class Balance
     /// Level 200 comes on the second day, after the first night.
     /// </summary>
     public static readonly (int Level, double Hours)[] IntendedPace =
-        [(10, 0.02), (50, 0.7), (100, 2.1), (150, 6), (200, 20), (300, 76), (500, 510)];
+        [(10, 0.02), (50, 0.7), (100, 2.1), (150, 6), (200, 22), (300, 76), (500, 510)];
 
     /// <summary>The runs that a player who keeps the pace plays in an hour, the nights included. "./dev tune" measures it.</summary>
     public const double RunsPerHour = 92;
@@ -132,8 +132,8 @@ public static class Balance
     /// <summary>The tower's three guardians and the ten private bosses.</summary>
     public const int TowerBossPictures = 13;
 
-    public const double TowerFirstCrystals = 300;
-    public const double TowerCrystalsPerFloor = 3;
+    public const double TowerFirstCrystals = 50;
+    public const double TowerCrystalsPerFloor = 0.5;
     public const double TowerFirstRuinTickets = 1;
     public const double TowerRuinTicketsPerFloor = 0;
 

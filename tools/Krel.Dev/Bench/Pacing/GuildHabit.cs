@@ -4,20 +4,22 @@ using Krel.Server;
 namespace Krel.Dev.Bench;
 
 /// <summary>
-/// Founds a guild once the crystals allow, and from then on attends, donates, fights its boss, raises its buffs and spends the
+/// Founds a guild in the first evening, past level 150, and from then on attends, donates, fights its boss, raises its buffs and spends the
 /// member points on crystals. Rivals join it by themselves.
 /// </summary>
 sealed class GuildHabit : IHabit
 {
     const string Name = "한밤중길드";
+    const int FoundsAtLevel = 150;
 
-    public int Order => -1;
+    /// <summary>After the collecting and before the draws, which would take every crystal.</summary>
+    public int Order => 10;
 
     public void Act(ScriptedPlayer player)
     {
         var account = player.Account;
         if (account.Guild.GroupName == ""
-            && !(account.Crystal >= 2 * GuildRules.FoundingPrice && player.Try("create_group", new { group_name = Name, group_auto_join = true })))
+            && !(account.PlayerLevel >= FoundsAtLevel && account.Crystal >= GuildRules.FoundingPrice && player.Try("create_group", new { group_name = Name, group_auto_join = true })))
         {
             return;
         }
