@@ -12,7 +12,7 @@ sealed class QuestHabit : IHabit
         var account = player.Account;
         foreach (var letter in account.MailList)
         {
-            player.Source = letter.Title.Contains("PVP", StringComparison.Ordinal) ? "pvp" : "mail";
+            player.Source = Server.Base64Text.TryDecode(letter.Title, out var title) && title.Contains("PVP", StringComparison.Ordinal) ? "pvp" : "mail";
             player.Send("check_mail", new { mail_id = letter.MailId });
         }
 
