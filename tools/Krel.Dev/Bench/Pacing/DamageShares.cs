@@ -28,7 +28,7 @@ static class DamageShares
 
     /// <summary>The parts of the game that pay goods, which are printed whether they have paid yet or not.</summary>
     static readonly string[] Contents =
-        ["runs", "boosters", "pet", "videos", "attendance", "mail", "quest", "tutorial", "ruin", "boss", "tower", "pvp", "guild"];
+        ["runs", "hot_time", "pet", "videos", "attendance", "mail", "quest", "tutorial", "ruin", "boss", "tower", "pvp", "guild"];
 
     /// <summary>The parts of the game whose strength comes to the hero directly rather than through goods.</summary>
     static readonly Dictionary<string, string> DirectSources = new() { ["limited_cards"] = "quest", ["guild_buffs"] = "guild" };
@@ -79,6 +79,14 @@ static class DamageShares
             {
                 worth[payer] = worth.GetValueOrDefault(payer) + share * part;
             }
+        }
+
+        // The boosters are bought with rubies, so what they are worth belongs to the parts of the game that pay rubies.
+        var boosters = worth.GetValueOrDefault("boosters");
+        worth.Remove("boosters");
+        foreach (var (payer, part) in player.IncomeShares(Goods.Ruby))
+        {
+            worth[payer] = worth.GetValueOrDefault(payer) + boosters * part;
         }
 
         foreach (var (payer, share) in worth.Where(pair => Contents.Contains(pair.Key) || pair.Value > 0))

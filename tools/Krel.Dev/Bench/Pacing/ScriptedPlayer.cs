@@ -37,7 +37,7 @@ sealed class ScriptedPlayer : IDisposable
     readonly List<TimeSpan> reached = [TimeSpan.Zero];
 
     /// <summary>The goods through which the parts of the game give strength, and what each part has paid of them.</summary>
-    static readonly string[] Earnings = [Goods.Exp, Goods.Gold, Goods.Crystal, Goods.SealedStone];
+    static readonly string[] Earnings = [Goods.Exp, Goods.Gold, Goods.Crystal, Goods.SealedStone, Goods.Ruby];
 
     static readonly Dictionary<string, string> SourceOfEvent = new()
     {
@@ -92,7 +92,7 @@ sealed class ScriptedPlayer : IDisposable
 
         if (!isInRun)
         {
-            Credit(SourceOfEvent.GetValueOrDefault(eventName, Source), before, _ => 1);
+            Credit(SourceOfEvent.GetValueOrDefault(eventName, Source), before);
         }
 
         return result;
@@ -111,17 +111,18 @@ sealed class ScriptedPlayer : IDisposable
         return [.. Earnings.Select(goods => account.Statistic(goods).Give)];
     }
 
-    /// <summary>Credits the goods given since then, each by this share, and the rest to the boosters and hot time.</summary>
-    void Credit(string source, double[] before, Func<string, double> share)
+    /// <summary>Credits the goods given since then; of a run's pay, what the hot time and the boosters multiplied goes to them.</summary>
+    void Credit(string source, double[] before, Func<string, (double HotTime, double Booster)>? factors = null)
     {
         foreach (var (goods, (then, now)) in Earnings.Zip(before.Zip(Earned())))
         {
-            var sums = income[goods];
-            sums[source] = sums.GetValueOrDefault(source) + Math.Max(0, now - then) * share(goods);
-            if (share(goods) < 1)
-            {
-                sums["boosters"] = sums.GetValueOrDefault("boosters") + Math.Max(0, now - then) * (1 - share(goods));
-            }
+            var (sums, paid) = (income[goods], Math.Max(0, now - then));
+            var (hot, booster) = factors?.Invoke(goods) ?? (1, 1);
+            Add(source, paid / (hot * booster));
+            Add("hot_time", paid * (hot - 1) / (hot * booster));
+            Add("boosters", paid * (booster - 1) / booster);
+
+            void Add(string key, double amount) => sums[key] = sums.GetValueOrDefault(key) + amount;
         }
     }
 
@@ -151,7 +152,7 @@ sealed class ScriptedPlayer : IDisposable
     {
         var before = Earned();
         server.EditAccount(client.Uid, edit);
-        Credit(Source, before, _ => 1);
+        Credit(Source, before);
     }
 
     /// <summary>Puts the run deck's cards into another deck, slot by slot.</summary>
@@ -232,7 +233,7 @@ sealed class ScriptedPlayer : IDisposable
         isInRun = true;
         var start = Send("start_game", new { is_new = true });
         var hotTime = (bool)start["is_hottime"]! ? RunBoosts.HotTime : 1;
-        var (expBoost, goldBoost) = (hotTime * (boosters.ExpBooster > NowMs ? RunBoosts.Exp : 1), hotTime * (boosters.GoldBooster > NowMs ? RunBoosts.Gold : 1));
+        var (expBoost, goldBoost) = (boosters.ExpBooster > NowMs ? RunBoosts.Exp : 1, boosters.GoldBooster > NowMs ? RunBoosts.Gold : 1);
         var speed = (bool)start["is_boost"]! ? RunBoosts.Speed : 1;
         var length = TimeSpan.FromSeconds(new RunShape((double)start["target_damage"]!).Seconds / speed);
         Wait(length);
@@ -253,7 +254,7 @@ sealed class ScriptedPlayer : IDisposable
         });
         Wait(length * repeats);
         isInRun = false;
-        Credit("runs", before, goods => goods == Goods.Exp ? 1.0 / expBoost : goods == Goods.Gold ? 1.0 / goldBoost : 1);
+        Credit("runs", before, goods => goods == Goods.Exp ? (hotTime, expBoost) : goods == Goods.Gold ? (hotTime, goldBoost) : (1, 1));
     }
 
     public void Dispose()
