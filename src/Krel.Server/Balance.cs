@@ -20,14 +20,18 @@ public static class Balance
     #region Pace
 
     /// <summary>
-    /// The factor that the level puts on the damage, as powers of ten, with straight lines between the entries. Stats and cards
-    /// grow far more slowly than the experience curve, and this makes up the difference: it sets the pace of the whole game.
-    /// "./dev tune" finds the entries up to level 500; run it whenever a source of strength or of crystals changes.
+    /// The factor that the level puts on the damage, as powers of ten, with straight lines between the entries. What the hero
+    /// owns counts with <see cref="OwnedDamagePower"/> and grows more slowly than the experience curve, and this makes up the
+    /// difference: it sets the pace of the whole game. "./dev tune" finds the entries up to level 500 for the intended pace;
+    /// run it whenever a source of strength, gold or crystals changes.
     /// </summary>
     public static readonly (int Level, double Digits)[] LevelGrowth =
         [(1, 0), (50, 0.463), (100, 2.291), (150, 2.462), (200, 4.179), (300, 4.179), (500, 6.535), (1000, 16), (2000, 33)];
 
-    /// <summary>The power with which the damage of everything the hero owns counts in its runs and fights.</summary>
+    /// <summary>
+    /// The power with which the damage of everything the hero owns counts in its runs and fights, beyond a new hero's. At 1 the
+    /// gold that the damage earns buys damage faster than the experience curve climbs, and no level growth can hold the pace.
+    /// </summary>
     public const double OwnedDamagePower = 0.7;
 
     /// <summary>
