@@ -20,17 +20,33 @@ public static class Balance
     #region Pace
 
     /// <summary>
-    /// The factor that the level puts on the damage, as powers of ten, with straight lines between the entries. Stats and cards
-    /// grow far more slowly than the experience curve, and this makes up the difference: it sets the pace of the whole game.
-    /// "./dev tune" finds the entries up to level 500; run it whenever a source of strength or of crystals changes.
+    /// The factor that the level puts on the damage, as powers of ten, with straight lines between the entries. What the hero
+    /// owns counts with <see cref="OwnedDamagePower"/> and grows more slowly than the experience curve, and this makes up the
+    /// difference: it sets the pace of the whole game. "./dev tune" finds the entries up to level 500 for the intended pace;
+    /// run it whenever a source of strength, gold or crystals changes.
     /// </summary>
     public static readonly (int Level, double Digits)[] LevelGrowth =
-        [(1, 0), (20, 0.62), (50, 0.68), (100, 1.72), (150, 3.18), (300, 6.1), (500, 7.6), (1000, 16), (2000, 33)];
+        [(1, 0), (50, 0.463), (100, 2.291), (150, 2.462), (200, 4.179), (300, 4.179), (500, 6.535), (1000, 16), (2000, 33)];
 
-    // The shape of the typical score, fitted to the pacing benchmark.
+    /// <summary>
+    /// The power with which the damage of everything the hero owns counts in its runs and fights, beyond a new hero's. At 1 the
+    /// gold that the damage earns buys damage faster than the experience curve climbs, and no level growth can hold the pace.
+    /// </summary>
+    public const double OwnedDamagePower = 0.7;
+
+    /// <summary>
+    /// The intended pace: the hours of game time in which a new player who plays every day reaches each level, with powers of
+    /// the level between the entries, and the last one's beyond them. The typical player of every yardstick keeps this pace.
+    /// Level 200 comes on the second day, after the first night.
+    /// </summary>
+    public static readonly (int Level, double Hours)[] IntendedPace =
+        [(10, 0.02), (50, 0.7), (100, 2.1), (150, 6), (200, 22), (300, 76), (500, 510)];
+
+    /// <summary>The runs that a player who keeps the pace plays in an hour, the nights included. "./dev tune" measures it.</summary>
+    public const double RunsPerHour = 92;
+
+    /// <summary>A typical run at level 1 scores so much, and every further level adds as much.</summary>
     public const double FirstScore = 73;
-    public const double SlowdownLevel = 57;
-    public const double SlowdownPower = 5.3;
 
     #endregion
 
@@ -67,7 +83,13 @@ public static class Balance
     /// <summary>Ruin level n, counted from 1, is made for a player of n times this level.</summary>
     public const int PlayerLevelsPerRuin = 10;
 
-    /// <summary>A victory pays that player's typical score as experience, and this many times as much gold.</summary>
+    /// <summary>
+    /// A victory pays this many of that player's typical runs as experience: a routine's share of a run's time, so that its
+    /// tickets, which come by the hundred, are no faster way up than the runs. Its ruin points are what makes it worth doing.
+    /// </summary>
+    public const double RuinExpRuns = 0.4;
+
+    /// <summary>And this many times as much gold.</summary>
     public const double RuinGoldFactor = 3;
 
     /// <summary>Each further level pays one more.</summary>
@@ -114,10 +136,10 @@ public static class Balance
     /// <summary>The tower's three guardians and the ten private bosses.</summary>
     public const int TowerBossPictures = 13;
 
-    public const double TowerFirstCrystals = 300;
-    public const double TowerCrystalsPerFloor = 3;
-    public const double TowerFirstRuinTickets = 5;
-    public const double TowerRuinTicketsPerFloor = 0.1;
+    public const double TowerFirstCrystals = 50;
+    public const double TowerCrystalsPerFloor = 0.5;
+    public const double TowerFirstRuinTickets = 1;
+    public const double TowerRuinTicketsPerFloor = 0;
 
     #endregion
 

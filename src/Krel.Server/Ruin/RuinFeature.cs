@@ -90,7 +90,7 @@ sealed class RuinFeature : Feature
     static RuinLevelData DataOf(int level)
     {
         var playerLevel = Balance.PlayerLevelsPerRuin * (level + 1);
-        var score = Math.Floor(Pace.TypicalScore(playerLevel));
+        var score = Math.Floor(Pace.TypicalScore(playerLevel) * Balance.RuinExpRuns);
         return new RuinLevelData(
             Pace.TypicalDamage(playerLevel),
             new RuinReward(score * Balance.RuinGoldFactor, score, Balance.FirstRuinPoints + level, Balance.RuinCrystals));

@@ -9,8 +9,34 @@ public static class Pace
     /// The score of a typical run. Levels come as fast as the score allows, so it is the level's experience spread over the runs
     /// that the level is meant to take, whatever the score is made of.
     /// </summary>
-    public static double TypicalScore(int level) =>
-        Balance.FirstScore * level + PlayerLevels.ExpToLeave(level) / (1 + Math.Pow(level / Balance.SlowdownLevel, Balance.SlowdownPower));
+    public static double TypicalScore(int level) => Balance.FirstScore * level + PlayerLevels.ExpToLeave(level) / RunsPerLevel(level);
+
+    /// <summary>The hours in which a player who keeps the intended pace reaches the level.</summary>
+    public static double Hours(double level)
+    {
+        var (from, to) = Segment(level);
+        return from.Hours * Math.Pow(level / from.Level, Exponent(from, to));
+    }
+
+    /// <summary>The runs that a player who keeps the pace plays at the level, at least one.</summary>
+    public static double RunsPerLevel(int level)
+    {
+        var (from, to) = Segment(level);
+        return Math.Max(1, Balance.RunsPerHour * Exponent(from, to) * Hours(level) / level);
+    }
+
+    /// <summary>The two entries of the intended pace whose power of the level holds at this level.</summary>
+    static ((int Level, double Hours) From, (int Level, double Hours) To) Segment(double level)
+    {
+        var knots = Balance.IntendedPace;
+        var next = Math.Clamp(Array.FindIndex(knots, knot => knot.Level > level), 1, knots.Length - 1);
+        if (level >= knots[^1].Level)
+            next = knots.Length - 1;
+        return (knots[next - 1], knots[next]);
+    }
+
+    static double Exponent((int Level, double Hours) from, (int Level, double Hours) to) =>
+        Math.Log(to.Hours / from.Hours) / Math.Log((double)to.Level / from.Level);
 
     public static double TypicalDamage(int level) => Math.Pow(TypicalScore(level), RunShape.EnemyHpPower);
 

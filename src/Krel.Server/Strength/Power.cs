@@ -15,7 +15,12 @@ public sealed class Power
 
         // Magic stands beside the physical damage, not on top of it: were all the bonuses of both to multiply, one lucky draw
         // would be worth a hundred levels.
-        HitDamage = (Physical(account) + Magic(account)) * bonuses.Factor(Buffs.Weapon) * Pace.LevelGrowth(account.PlayerLevel);
+        //
+        // What the hero owns counts with a power below 1 beyond a new hero's damage, and the level's own factor comes on top:
+        // otherwise the gold that the damage earns would buy damage faster than the experience curve climbs, and the level
+        // would set no pace.
+        var owned = (Physical(account) + Magic(account)) * bonuses.Factor(Buffs.Weapon);
+        HitDamage = Counted(owned) * Pace.LevelGrowth(account.PlayerLevel);
     }
 
     public Bonuses Bonuses { get; }
@@ -50,6 +55,13 @@ public sealed class Power
             feature.AddBonuses(world, account, bonuses);
         CardBonuses.Add(account, deck, bonuses);
         return new Power(account, deck, bonuses);
+    }
+
+    /// <summary>What owned damage counts for in runs and fights: as much up to a new hero's, and with a power below 1 beyond.</summary>
+    public static double Counted(double owned)
+    {
+        var start = UpgradeEffects.Damage(0);
+        return owned <= start ? owned : start * Math.Pow(owned / start, Balance.OwnedDamagePower);
     }
 
     static double Rage(double state, double multiplier) => 1 + state * (multiplier - 1);

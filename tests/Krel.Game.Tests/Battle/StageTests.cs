@@ -12,7 +12,7 @@ public sealed class StageTests
     [Theory]
     [InlineData(1, 0)]
     [InlineData(300, 0)]
-    [InlineData(2_000_000, 2)]
+    [InlineData(100_000_000, 2)]
     public async Task A_run_scores_what_the_server_pays_and_its_repeat_is_no_record(int damageLevel, int set)
     {
         await using var game = await TestGame.StartAsync(account => account.DmgLevel = damageLevel);

@@ -67,7 +67,7 @@ public class PetAndCostumeTests
 
         var before = await Damage();
         await player.OkAsync("equip_costume", new { target_costume_id = 1 });
-        Assert.Equal(1.8, await Damage() / before, 2);
+        Assert.Equal(Math.Pow(1.8, Balance.OwnedDamagePower), await Damage() / before, 2);
     }
 
     [Fact]

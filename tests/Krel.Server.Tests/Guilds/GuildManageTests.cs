@@ -91,7 +91,7 @@ public sealed class GuildManageTests
         Assert.Equal((1, 700), ((int)buffs["group_buff_level"]!["dmg_buff"]!, (int)buffs["group_point"]!));
 
         var after = (double)(await member.OkAsync("start_game", new { is_new = true }))["target_damage"]!;
-        Assert.Equal(1 + GuildBuff.All[0].Percent(1) / 100, after / before, 6);
+        Assert.Equal(Math.Pow(1 + GuildBuff.All[0].Percent(1) / 100, Balance.OwnedDamagePower), after / before, 6);
     }
 
     [Fact]

@@ -23,9 +23,9 @@ public sealed class PowerTests
         Assert.Equal([18], bare.SkillCards);
 
         // Three draws of card 0, and card 3, which is never drawn, completes the first tier of their set.
-        Assert.Equal(1.3 * 1.1, full.Damage / bare.Damage, 5);
+        Assert.Equal(Math.Pow(1.3 * 1.1, Balance.OwnedDamagePower), full.Damage / bare.Damage, 5);
         var weakened = With(player.Account.PvpDeck, new Handicap(new Dictionary<string, double> { [Buffs.Damage] = 0.5 }));
-        Assert.Equal(1.15 * 1.1, weakened.Damage / bare.Damage, 5);
+        Assert.Equal(Math.Pow(1.15 * 1.1, Balance.OwnedDamagePower), weakened.Damage / bare.Damage, 5);
     }
 
     [Fact]

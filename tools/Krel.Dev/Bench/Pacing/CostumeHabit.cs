@@ -16,6 +16,13 @@ sealed class CostumeHabit : IHabit
             return;
         }
 
+        // The first costume costs nothing, but it is bought all the same.
+        if (!player.Account.BoughtCostume[0])
+        {
+            player.Send("buy_costume", new { target_costume_id = 0 });
+            player.Send("equip_costume", new { target_costume_id = 0 });
+        }
+
         for (var roll = 0; roll < RollsPerDay && player.Account.CostumeAbilities[0].Max(CostumeRules.RankOf) < CostumeRules.LegendRank; roll++)
         {
             player.Send("reroll_ability", new { costume_id = 0, lock_slots = new bool[CostumeRules.SlotCount] });

@@ -6,5 +6,8 @@ interface IHabit
     /// <summary>Habits act by rising order: collecting below 0, spending from 0 on.</summary>
     int Order => 0;
 
+    /// <summary>The part of the game to which what it earns is credited.</summary>
+    string Source => GetType().Name.Replace("Habit", "", StringComparison.Ordinal).ToLowerInvariant();
+
     void Act(ScriptedPlayer player);
 }

@@ -10,7 +10,13 @@ sealed class QuestHabit : IHabit
     public void Act(ScriptedPlayer player)
     {
         var account = player.Account;
-        account.MailList.ForEach(letter => player.Send("check_mail", new { mail_id = letter.MailId }));
+        foreach (var letter in account.MailList)
+        {
+            player.Source = Server.Base64Text.TryDecode(letter.Title, out var title) && title.Contains("PVP", StringComparison.Ordinal) ? "pvp" : "mail";
+            player.Send("check_mail", new { mail_id = letter.MailId });
+        }
+
+        player.Source = "quest";
         player.Send("achieve_quest_all");
         foreach (var (id, quest) in account.QuestProgress.Where(pair => QuestIds.PaysCards(pair.Key)))
         {

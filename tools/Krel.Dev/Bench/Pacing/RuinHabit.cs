@@ -3,24 +3,34 @@ using Krel.Server;
 
 namespace Krel.Dev.Bench;
 
-/// <summary>Climbs the ruin as far as the hero can, uses up the free tickets there, and makes the daily exchanges.</summary>
+/// <summary>Climbs the ruin as far as the hero can, spends the tickets there within a share of the time, and makes the daily exchanges, and spends the other points in the shop.</summary>
 sealed class RuinHabit : IHabit
 {
     static readonly TimeSpan routine = TimeSpan.FromSeconds(RuinRules.WalkSeconds + 1);
+
+    /// <summary>The share of the time that the player gives the ruin; the tickets that it leaves wait for later.</summary>
+    const double TimeShare = 0.25;
+
+    TimeSpan noted;
+    double routinesDue;
 
     public int Order => -1;
 
     public void Act(ScriptedPlayer player)
     {
+        routinesDue += (player.Played - noted) * TimeShare / routine;
+        noted = player.Played;
+
         var level = player.Account.RuinHighestLevel;
         while (level < RuinRules.Levels - 1 && Win(player, level, 1))
         {
             level++;
         }
 
-        if (level > 0)
+        var routines = (int)Math.Min(routinesDue, player.Account.RuinTicket);
+        if (level > 0 && routines > 0 && Win(player, level - 1, routines))
         {
-            Win(player, level - 1, player.Account.RuinTicket);
+            routinesDue -= routines;
         }
 
         player.Send("set_game_mode", new { game_mode = GameModeData.Main, stage = 0 });
@@ -28,6 +38,16 @@ sealed class RuinHabit : IHabit
         {
             while (player.Try("buy_daily_ruin_point_crystal_exchange", new { target = exchange.Target }))
             {
+            }
+        }
+
+        // The rest goes to the shop's wares in turn.
+        for (var bought = true; bought;)
+        {
+            bought = false;
+            foreach (var ware in RuinRules.Wares.Where(ware => player.Account.RuinPoint >= ware.Points))
+            {
+                bought |= player.Try("buy_item", new { product_id = ware.Product.Id });
             }
         }
     }
