@@ -36,8 +36,11 @@ readonly record struct CycleFrames(int Cycles, int Frames, double BytesPerFrame,
                 AwaitAnswers(limit);
                 var (startBytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
                 surface.PlayFrame();
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-                bytes.Add(GC.GetAllocatedBytesForCurrentThread() - startBytes);
+                var (elapsed, allocated) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - startBytes);
+
+                // Read before the lists grow, which is the bench's own allocation.
+                times.Add(elapsed);
+                bytes.Add(allocated);
                 if (EndsNow(hasEnded, ref wasEnded))
                 {
                     ended++;
