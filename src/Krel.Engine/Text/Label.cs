@@ -16,6 +16,11 @@ public sealed class Label : Graphic, IArranged
     const int SmallestBakedLevel = -3;
     const int LargestBakedLevel = 2;
 
+    /// <summary>A dozen cards that fly in together would otherwise all be baked in one frame.</summary>
+    const int BakesPerFrame = 4;
+
+    static (long Frame, int Count) bakes;
+
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     readonly List<(SKTextBlob Blob, Color? Color)> blobs = [];
@@ -105,9 +110,8 @@ public sealed class Label : Graphic, IArranged
             return;
         }
 
-        if (Baked && Inked() is { Width: > 0, Height: > 0 } inked)
+        if (Baked && Inked() is { Width: > 0, Height: > 0 } inked && Picture(painter, inked) is { } picture)
         {
-            var picture = Picture(painter, inked);
             painter.Canvas.DrawImage(picture, inked, smooth, painter.Plain(Color.White.WithAlpha(Color.A > 0 ? color.A / Color.A : 0)));
             return;
         }
@@ -133,7 +137,8 @@ public sealed class Label : Graphic, IArranged
     }
 
     // Painted as the label is at full opacity; the paint is the painter's shared one, so it is taken again for the drawing.
-    SKImage Picture(Painter painter, SKRect area)
+    // None while this frame's bakes are used up: the glyphs are drawn meanwhile.
+    SKImage? Picture(Painter painter, SKRect area)
     {
         if (bakedLook != (Color, OutlineColor, OutlineWidth))
         {
@@ -145,6 +150,12 @@ public sealed class Label : Graphic, IArranged
         if (baked[level - SmallestBakedLevel] is { } ready)
         {
             return ready;
+        }
+
+        bakes = bakes.Frame == Time.FrameCount ? bakes with { Count = bakes.Count + 1 } : (Time.FrameCount, 1);
+        if (bakes.Count > BakesPerFrame)
+        {
+            return null;
         }
 
         var scale = MathF.Pow(2, level);
