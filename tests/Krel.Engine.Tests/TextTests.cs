@@ -43,6 +43,19 @@ public sealed class TextTests : EngineTest
         Assert.Equal(2, shot.Extent(Red).Size.Y / shot.Extent(Blue).Size.Y, 0.1);
     }
 
+    [Fact]
+    public void ABakedLabelLooksAsADrawnOneAndFollowsItsTextAndColour()
+    {
+        var baked = new Label { Text = "짧게", FontSize = 80, Color = Green, OutlineWidth = 3, Baked = true }.OnNewObject();
+        ShowControls(baked, new Label { Text = "짧게", FontSize = 80, Color = Blue, OutlineWidth = 3 }.OnNewObject().At(0, 400));
+        var (drawn, first) = (new Shot(Game).Extent(Blue).Size, new Shot(Game).Extent(Green).Size);
+        Assert.Equal(drawn.X, first.X, 2f);
+        Assert.Equal(drawn.Y, first.Y, 2f);
+
+        (baked.Text, baked.Color) = ("훨씬 길게 바뀐 글", Red);
+        Assert.InRange(new Shot(Game).Extent(Red).Size.X, 3 * first.X, Screen.Width);
+    }
+
     [Theory]
     [InlineData(Sentence, true, 0, 400)]
     [InlineData("띄어쓰기없이아주길게이어지는문장입니다", true, 0, 400)]

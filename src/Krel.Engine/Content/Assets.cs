@@ -5,6 +5,7 @@ public static class Assets
 {
     static readonly Dictionary<string, Sprite?> sprites = [];
     static readonly Dictionary<string, AudioClip?> sounds = [];
+    static readonly Dictionary<string, Task<AudioClip>> soundsUnderWay = [];
 
     public static string Directory { get; private set; } = "";
 
@@ -29,7 +30,16 @@ public static class Assets
 
     public static Sprite? Sprite(string path) => Load(sprites, path, ".svg", file => new SvgSprite(file));
 
-    public static AudioClip? Sound(string path) => Load(sounds, path, ".wav", file => AudioClip.FromWave(File.ReadAllBytes(file)));
+    public static AudioClip? Sound(string path) => sounds.TryGetValue(path, out var clip) ? clip : LoadSound(path);
+
+    /// <summary>Starts reading a sound off the main thread, so that the frame that first plays it need not wait for the disk.</summary>
+    public static void PrepareSound(string path)
+    {
+        if (!sounds.ContainsKey(path) && !soundsUnderWay.ContainsKey(path) && Resolve(path + ".wav") is { } file)
+        {
+            soundsUnderWay[path] = Task.Run(() => ReadSound(file));
+        }
+    }
 
     /// <summary>
     /// Every picture in a folder, numbered ones in the order of their numbers. One that cannot be loaded keeps its place,
@@ -59,6 +69,7 @@ public static class Assets
         {
             sprites.Clear();
             sounds.Clear();
+            soundsUnderWay.Clear();
             Directory = full;
         }
 
@@ -67,6 +78,12 @@ public static class Assets
             sprites.Remove(missing.Key);
         }
     }
+
+    static AudioClip ReadSound(string file) => AudioClip.FromWave(File.ReadAllBytes(file));
+
+    // A reading under way fails as a reading here would, and is logged here, on the main thread.
+    static AudioClip? LoadSound(string path) =>
+        Load(sounds, path, ".wav", file => soundsUnderWay.Remove(path, out var reading) ? reading.GetAwaiter().GetResult() : ReadSound(file));
 
     // A path may come from a server answer, so it must not lead out of the folder.
     static string? Resolve(string path)

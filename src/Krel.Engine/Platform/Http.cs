@@ -9,12 +9,13 @@ public static class Http
     public static bool IsBusy => pending.Count > 0;
 
     /// <summary>Posts a form with one field. Nothing limits the time but <see cref="HttpCall.Abort"/>.</summary>
-    public static HttpCall PostForm(string url, string field, string value, bool multipart = false)
+    /// <param name="read">Makes something of the response's text off the main thread, such as parsing it; see <see cref="HttpCall.Read"/>.</param>
+    public static HttpCall PostForm(string url, string field, string value, bool multipart = false, Func<string, object?>? read = null)
     {
         HttpContent form = multipart
             ? new MultipartFormDataContent { { new StringContent(value), field } }
             : new FormUrlEncodedContent([new(field, value)]);
-        var call = new HttpCall(client ?? throw new InvalidOperationException("The engine has not been started."), url, form);
+        var call = new HttpCall(client ?? throw new InvalidOperationException("The engine has not been started."), url, form, read);
         pending.Add(call);
         return call;
     }

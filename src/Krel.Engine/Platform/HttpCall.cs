@@ -4,9 +4,10 @@ namespace Krel.Engine;
 public sealed class HttpCall
 {
     readonly CancellationTokenSource cancellation = new();
-    readonly Task<(int Status, string Text, string? Error)> transfer;
+    readonly Task<(int Status, string Text, object? Read, string? Error)> transfer;
 
-    internal HttpCall(HttpClient client, string url, HttpContent form) => transfer = SendAsync(client, url, form);
+    internal HttpCall(HttpClient client, string url, HttpContent form, Func<string, object?>? read) =>
+        transfer = SendAsync(client, url, form, read);
 
     public bool IsDone { get; private set; }
 
@@ -16,6 +17,9 @@ public sealed class HttpCall
     public int Status { get; private set; }
 
     public string Text { get; private set; } = "";
+
+    /// <summary>What the post's reader made of <see cref="Text"/> on the transfer's own thread; null without a reader.</summary>
+    public object? Read { get; private set; }
 
     internal Task Transfer => transfer;
 
@@ -32,24 +36,25 @@ public sealed class HttpCall
     {
         if (!IsDone && transfer.IsCompleted)
         {
-            (Status, Text, Error) = transfer.Result;
+            (Status, Text, Read, Error) = transfer.Result;
             IsDone = true;
         }
 
         return IsDone;
     }
 
-    async Task<(int, string, string?)> SendAsync(HttpClient client, string url, HttpContent form)
+    async Task<(int, string, object?, string?)> SendAsync(HttpClient client, string url, HttpContent form, Func<string, object?>? read)
     {
         try
         {
             using var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = form, Headers = { TransferEncodingChunked = true } };
             using var response = await client.SendAsync(request, cancellation.Token).ConfigureAwait(false);
-            return ((int)response.StatusCode, await response.Content.ReadAsStringAsync(cancellation.Token).ConfigureAwait(false), null);
+            var text = await response.Content.ReadAsStringAsync(cancellation.Token).ConfigureAwait(false);
+            return ((int)response.StatusCode, text, read?.Invoke(text), null);
         }
         catch (Exception error)
         {
-            return (0, "", error.Message);
+            return (0, "", null, error.Message);
         }
     }
 }

@@ -13,7 +13,19 @@ public enum TextFit
 /// <summary>A text aligned in its object's rectangle, on any layer. It is laid out again only when it changes.</summary>
 public sealed class Label : Graphic, IArranged
 {
+    const int SmallestBakedLevel = -3;
+    const int LargestBakedLevel = 2;
+
+    /// <summary>A dozen cards that fly in together would otherwise all be baked in one frame.</summary>
+    const int BakesPerFrame = 4;
+
+    static (long Frame, int Count) bakes;
+
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
     readonly List<(SKTextBlob Blob, Color? Color)> blobs = [];
+    readonly SKImage?[] baked = new SKImage?[LargestBakedLevel - SmallestBakedLevel + 1];
+    (Color Fill, Color Outline, float Width) bakedLook;
     bool isStale = true;
     SKRect bounds;
 
@@ -38,6 +50,12 @@ public sealed class Label : Graphic, IArranged
     public Color OutlineColor { get; set; } = Color.Black;
 
     public float OutlineWidth { get; set; }
+
+    /// <summary>
+    /// Draws a picture of the text, made once for each power of two of its size on the target. For a label that keeps moving,
+    /// turning or scaling, whose glyphs would otherwise be drawn anew in every frame. A fade dims the picture as a whole.
+    /// </summary>
+    public bool Baked { get; set; }
 
     /// <summary>The characters as shown, without tags.</summary>
     public string PlainText => ReadsTags ? RichText.Strip(Text) : Text;
@@ -92,18 +110,87 @@ public sealed class Label : Graphic, IArranged
             return;
         }
 
+        if (Baked && Inked() is { Width: > 0, Height: > 0 } inked && Picture(painter, inked) is { } picture)
+        {
+            painter.Canvas.DrawImage(picture, inked, smooth, painter.Plain(Color.White.WithAlpha(Color.A > 0 ? color.A / Color.A : 0)));
+            return;
+        }
+
+        DrawBlobs(painter.Canvas, painter, color);
+    }
+
+    void DrawBlobs(SKCanvas canvas, Painter painter, Color color)
+    {
         if (OutlineWidth > 0)
         {
             var outline = painter.Plain(OutlineColor.WithAlpha(OutlineColor.A * color.A * color.A), 2 * OutlineWidth);
             foreach (var (blob, _) in blobs)
             {
-                painter.Canvas.DrawText(blob, 0, 0, outline);
+                canvas.DrawText(blob, 0, 0, outline);
             }
         }
 
         foreach (var (blob, tagged) in blobs)
         {
-            painter.Canvas.DrawText(blob, 0, 0, painter.Plain(tagged is { } own ? own.WithAlpha(own.A * color.A) : color));
+            canvas.DrawText(blob, 0, 0, painter.Plain(tagged is { } own ? own.WithAlpha(own.A * color.A) : color));
+        }
+    }
+
+    // Painted as the label is at full opacity; the paint is the painter's shared one, so it is taken again for the drawing.
+    // None while this frame's bakes are used up: the glyphs are drawn meanwhile.
+    SKImage? Picture(Painter painter, SKRect area)
+    {
+        if (bakedLook != (Color, OutlineColor, OutlineWidth))
+        {
+            DropPictures();
+            bakedLook = (Color, OutlineColor, OutlineWidth);
+        }
+
+        var level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(painter.Density * 0.87f)), SmallestBakedLevel, LargestBakedLevel);
+        if (baked[level - SmallestBakedLevel] is { } ready)
+        {
+            return ready;
+        }
+
+        bakes = bakes.Frame == Time.FrameCount ? bakes with { Count = bakes.Count + 1 } : (Time.FrameCount, 1);
+        if (bakes.Count > BakesPerFrame)
+        {
+            return null;
+        }
+
+        var scale = MathF.Pow(2, level);
+        using var surface = SKSurface.Create(new SKImageInfo(
+            Math.Max(1, (int)MathF.Ceiling(area.Width * scale)), Math.Max(1, (int)MathF.Ceiling(area.Height * scale))));
+        surface.Canvas.Scale(scale);
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        DrawBlobs(surface.Canvas, painter, Color);
+        return baked[level - SmallestBakedLevel] = surface.Snapshot();
+    }
+
+    /// <summary>Where the glyphs and their outline lie, which is much less than the bounds that a drawing is rejected by.</summary>
+    SKRect Inked()
+    {
+        var inked = SKRect.Empty;
+        if (blobs.Count == 0)
+        {
+            return inked;
+        }
+
+        foreach (var (blob, _) in blobs)
+        {
+            inked = inked.IsEmpty ? blob.Bounds : SKRect.Union(inked, blob.Bounds);
+        }
+
+        inked.Inflate(OutlineWidth + 1, OutlineWidth + 1);
+        return inked;
+    }
+
+    void DropPictures()
+    {
+        for (var i = 0; i < baked.Length; i++)
+        {
+            baked[i]?.Dispose();
+            baked[i] = null;
         }
     }
 
@@ -158,6 +245,7 @@ public sealed class Label : Graphic, IArranged
     {
         blobs.ForEach(static entry => entry.Blob.Dispose());
         blobs.Clear();
+        DropPictures();
         isStale = true;
     }
 }

@@ -51,16 +51,18 @@ public sealed class RunCardTests
     }
 
     [Fact]
-    public async Task Skills_fire_and_stay_silent_from_run_to_run_while_muted()
+    public async Task Skills_fire_with_the_same_effects_and_stay_silent_from_run_to_run_while_muted()
     {
         await using var game = await StartAsync([Lightning]);
         var skills = SkillManager.instance;
         skills.MuteSkillSFX();
+        var built = skills.inGameSkills[Lightning];
 
         game.RunUntil(() => Player.instance.isDead).RunUntil(() => !Player.instance.isDead);
         var fired = skills.skillCount;
         game.RunUntil(() => skills.skillCount == fired + 2);
         var effects = skills.inGameSkills[Lightning];
+        Assert.Same(built, effects);
         Assert.All(effects, effect => Assert.Equal((true, 0), (effect.IsActive, effect.Get<AudioSource>().Volume)));
 
         skills.ListenSkillSFX();

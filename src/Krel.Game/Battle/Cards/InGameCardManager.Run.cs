@@ -1,3 +1,4 @@
+using Krel.Game.Cards;
 using Krel.Rules;
 
 namespace Krel.Game.Battle;
@@ -42,6 +43,7 @@ public sealed partial class InGameCardManager
         Array.Clear(thisRoundDrawCount);
         DrawCardByLevelOnInit();
         StopShows();
+        PrepareFlyingCards();
         limitedCardRoutine = StartRoutine(LimitedCardDirectionRoutine());
     }
 
@@ -160,6 +162,19 @@ public sealed partial class InGameCardManager
             if (drawCardCount > cardEffectIndex)
             {
                 DirectionCardEffect(cardEffectIndex++ % Data.card_deck.Count);
+            }
+        }
+    }
+
+    /// <summary>The deck flies in after the limited cards, so its pictures have the time to be read off the main thread.</summary>
+    void PrepareFlyingCards()
+    {
+        for (var cardId = 0; cardId < Data.card_count.Count; cardId++)
+        {
+            if (Data.card_deck.Contains(cardId) || (Data.card_level[cardId] > 0 && GetCardRank(cardId) == CardRank.Limited))
+            {
+                CardLooks.Frame(cardId).Prepare();
+                CardLooks.Emblem(cardId).Prepare();
             }
         }
     }

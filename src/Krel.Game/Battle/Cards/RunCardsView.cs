@@ -24,6 +24,9 @@ static class RunCardsView
     static SceneObject FlyingCard()
     {
         var face = new CardFace(Layer.Cards);
+
+        // A flying card turns and scales in every frame of its flight.
+        face.Title.Baked = face.Level.Baked = face.Context.Baked = true;
         return Kit.Group(face.Scaled(FlyingCardScale)).OnLayer(Layer.Cards).With(new DrawCardPrefabScript(face));
     }
 }

@@ -24,6 +24,12 @@ public sealed class JourneyEndScreenScript : Component
         ClearMotion();
         if (rewardTable.Count > 0)
         {
+            // The first row follows after a beat, by which time its icon has been read off the main thread.
+            foreach (var key in rewardTable.Keys)
+            {
+                Kit.GoodsIcon(key)?.Prepare();
+            }
+
             earnedMotionRoutine = StartRoutine(EarnedMotion(rewardTable));
         }
         else

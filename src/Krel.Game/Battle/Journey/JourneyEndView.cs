@@ -6,9 +6,13 @@ static class JourneyEndView
     static readonly string[] goods =
         ["goods", "gold", "exp", "crystal", "ruby", "card_piece", "card_piece_magic", "ruin_point", "ruin_ticket", "sealed_stone", "torch_light"];
 
+    static readonly List<string> names = [.. goods];
+    static List<Sprite?>? icons;
+
     public static SceneObject Build()
     {
         Templates.Register(JourneyEndScreenItemScript.Path, Row);
+        icons = null;
 
         var panel = Kit.Column(Kit.Term("journey_rewards", Theme.SmallSize, Theme.Mint)).Named("RunRewards")
             .On(Faces.Outlined(Theme.Ink.WithAlpha(0.85f), Theme.Line, 26, 4)).Padded(16, 14).Spaced(6).Fitted().Wide(320).Pivoted(Align.Top);
@@ -18,10 +22,12 @@ static class JourneyEndView
 
     static SceneObject Row()
     {
+        // The same for every row, and looked up on disk: once per scene is enough.
+        icons ??= [.. goods.Select(Kit.GoodsIcon)];
         var script = new JourneyEndScreenItemScript
         {
-            goodsNames = [.. goods],
-            goodsSprites = [.. goods.Select(Kit.GoodsIcon)],
+            goodsNames = names,
+            goodsSprites = icons,
             goodsImage = Kit.Icon("goods", 48),
             countText = Kit.Text().Right().Flexible(),
         };

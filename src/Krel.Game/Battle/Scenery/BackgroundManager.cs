@@ -87,5 +87,14 @@ public sealed class BackgroundManager : Component
     {
         instance = this;
         InitBackground(0);
+
+        // Each run of the main stage opens in the first chapter until the server's answer names the run's own.
+        if (KrelClient.playerData.ingame_data?.game_mode == "main" && backgrounds[0] is { } first)
+        {
+            foreach (var picture in first.FindAll<SpriteGraphic>())
+            {
+                picture.Sprite?.Prepare();
+            }
+        }
     }
 }

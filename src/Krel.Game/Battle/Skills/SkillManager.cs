@@ -23,6 +23,9 @@ public sealed class SkillManager : Component
     public readonly Dictionary<int, SceneObject> inGameBuffs = [];
     public readonly Dictionary<int, SceneObject[]> inGameSkills = [];
 
+    /// <summary>The effects of skills that an earlier run had, switched off and kept for the next run that has them.</summary>
+    readonly Dictionary<int, SceneObject[]> spareSkills = [];
+
     /// <summary>Which of a skill's instances plays next.</summary>
     public int skillSeek;
 
@@ -33,9 +36,16 @@ public sealed class SkillManager : Component
     public void StartGame()
     {
         enemySkillIndex = -skillRangeCount;
-        foreach (var effect in SkillEffects())
+
+        // Built once: building them anew at every run's start would cost its first frame.
+        foreach (var (cardId, effects) in inGameSkills)
         {
-            effect.Destroy();
+            foreach (var effect in effects)
+            {
+                effect.SetActive(false);
+            }
+
+            spareSkills[cardId] = effects;
         }
 
         inGameSkills.Clear();
@@ -63,7 +73,16 @@ public sealed class SkillManager : Component
     public void AddSkill(int cardId)
     {
         isSKillOn = true;
-        if (!inGameSkills.ContainsKey(cardId) && TemplateOf(cardId) is { } template)
+        if (inGameSkills.ContainsKey(cardId))
+        {
+            return;
+        }
+
+        if (spareSkills.Remove(cardId, out var kept))
+        {
+            inGameSkills[cardId] = kept;
+        }
+        else if (TemplateOf(cardId) is { } template)
         {
             inGameSkills[cardId] = [.. Enumerable.Range(0, InstancesPerSkill).Select(_ => Create(template))];
         }
@@ -149,5 +168,5 @@ public sealed class SkillManager : Component
 
     Template? TemplateOf(int cardId) => skillEffectTemplates.ElementAtOrDefault(cardId);
 
-    IEnumerable<SceneObject> SkillEffects() => inGameSkills.Values.SelectMany(effects => effects);
+    IEnumerable<SceneObject> SkillEffects() => inGameSkills.Values.Concat(spareSkills.Values).SelectMany(effects => effects);
 }

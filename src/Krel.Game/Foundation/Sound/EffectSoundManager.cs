@@ -18,6 +18,9 @@ public sealed class EffectSoundManager : Component
     const int SkillChannel = 5;
     const int OtherSkillChannel = 7;
     const int EnemyHitClip = 12;
+
+    /// <summary>Those that a buff card's start of a run plays one of.</summary>
+    static readonly int[] skillBuffClips = [3, 4, 5, 7, 8, 9, 10];
     const int MusicFadeFrames = 30;
     const float MusicVolume = 0.75f;
 
@@ -176,6 +179,15 @@ public sealed class EffectSoundManager : Component
         if (this.BecomeKeptInstance(ref instance))
         {
             myAudios = [.. Object.Components.OfType<AudioSource>()];
+
+            // Those that every run may play are read ahead, so that no frame of a run waits for the disk.
+            foreach (var path in presets.Values.Concat(skillBuffClips.Append(EnemyHitClip).Select(clip => sources.GetValueOrDefault(clip))))
+            {
+                if (path != null)
+                {
+                    Assets.PrepareSound(path);
+                }
+            }
         }
     }
 

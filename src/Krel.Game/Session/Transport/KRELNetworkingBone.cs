@@ -181,7 +181,7 @@ public partial class KRELNetworkingBone : Component
         JSONObject? answer;
         while (true)
         {
-            var call = Http.PostForm(target_url, "data", text);
+            var call = Http.PostForm(target_url, "data", text, read: ReadOffMainThread);
             var deadline = Time.Real + SecondsPerAttempt;
             yield return Wait.Until(() => call.IsDone || Time.Real >= deadline);
             call.Abort();
@@ -219,9 +219,12 @@ public partial class KRELNetworkingBone : Component
         HandleDueAnswers();
     }
 
+    // Decoding and parsing take a frame's share of time and memory when they are done on the main thread.
+    static object? ReadOffMainThread(string body) => PacketCodec.DecodeAnswer(body);
+
     static JSONObject? ReadAnswer(string eventName, HttpCall call)
     {
-        if (call.Error is null && PacketCodec.DecodeAnswer(call.Text) is { } answer)
+        if (call.Error is null && call.Read is JSONObject answer)
         {
             LogPacket("RecvPacket", answer);
             return answer;

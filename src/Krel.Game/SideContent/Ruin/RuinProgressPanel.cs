@@ -25,7 +25,17 @@ public sealed class RuinProgressPanel() : AutoUiUpdater(nameof(PlayerData.ingame
         nextLevelButton.Interactable = Level < KrelClient.playerData.ruin_highest_level;
     }
 
-    protected override void OnStart() => RuinEnemyManager.instance.Won += Celebrate;
+    protected override void OnStart()
+    {
+        RuinEnemyManager.instance.Won += Celebrate;
+
+        // Shown at the routine's end, in the middle of the run's busiest frames.
+        foreach (var sprite in victoryBanner.FindAll<SpriteGraphic>().Select(graphic => graphic.Sprite)
+            .Concat(victoryBanner.FindAll<ParticleSystem>().Select(particles => particles.Sprite)))
+        {
+            sprite?.Prepare();
+        }
+    }
 
     protected override void OnFrame()
     {

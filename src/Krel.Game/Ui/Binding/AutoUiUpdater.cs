@@ -6,11 +6,13 @@ public class AutoUiUpdater(params List<string> paths) : Component, IDataBound
     /// <summary>Field paths. A dotted path is read, but only a top-level name is told of a change set.</summary>
     public List<string> valueNames = paths;
 
+    Action<string>? reportUnknown;
+
     List<string> IDataBound.ValueNames => valueNames;
 
     public void DetectAndUpdate()
     {
-        if (DataBinding.Read(valueNames, dotted: true, ReportUnknown) is { } values)
+        if (DataBinding.Read(valueNames, dotted: true, reportUnknown ??= ReportUnknown) is { } values)
         {
             ReflectionUpdate(values);
         }

@@ -14,11 +14,25 @@ public static class DataBinding
     /// <summary>Has every active widget that lists exactly this name read its values again.</summary>
     public static void Refresh(string valueName)
     {
+        // A change set refreshes name after name, so this runs many times in the frame of an answer: it walks the lists by hand.
         try
         {
-            foreach (var widget in Scenes.FindWithTag(Tag).SelectMany(tagged => tagged.Components.OfType<IDataBound>()).ToList())
+            var widgets = new List<IDataBound>();
+            foreach (var tagged in Scenes.FindWithTag(Tag))
             {
-                for (var listed = widget.ValueNames.Count(name => name == valueName); listed > 0; listed--)
+                var components = tagged.Components;
+                for (var i = 0; i < components.Count; i++)
+                {
+                    if (components[i] is IDataBound widget)
+                    {
+                        widgets.Add(widget);
+                    }
+                }
+            }
+
+            foreach (var widget in widgets)
+            {
+                for (var listed = Listings(widget.ValueNames, valueName); listed > 0; listed--)
                 {
                     widget.DetectAndUpdate();
                 }
@@ -37,13 +51,15 @@ public static class DataBinding
         foreach (var path in paths)
         {
             object? value = KRELNetworkingBone.playerData;
-            foreach (var name in dotted ? path.Split('.') : [path])
+            for (var start = 0; start <= path.Length;)
             {
+                var end = dotted && path.IndexOf('.', start) is var dot and >= 0 ? dot : path.Length;
                 if (value == null)
                 {
                     return null;
                 }
 
+                var name = start == 0 && end == path.Length ? path : path[start..end];
                 if (JsonToObject.FieldOf(value, name) is not { } field)
                 {
                     reportUnknown(path);
@@ -51,12 +67,24 @@ public static class DataBinding
                 }
 
                 value = field.GetValue(value);
+                start = end + 1;
             }
 
             values.Add(value!);
         }
 
         return values;
+    }
+
+    static int Listings(List<string> names, string name)
+    {
+        var count = 0;
+        foreach (var listed in names)
+        {
+            count += listed == name ? 1 : 0;
+        }
+
+        return count;
     }
 
     /// <summary>Writes the first value as a number on the object's own label, if it has one.</summary>
