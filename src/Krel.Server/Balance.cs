@@ -26,7 +26,7 @@ public static class Balance
     /// run it whenever a source of strength, gold or crystals changes.
     /// </summary>
     public static readonly (int Level, double Digits)[] LevelGrowth =
-        [(1, 0), (50, 0.463), (100, 2.291), (150, 2.462), (200, 4.179), (300, 4.179), (500, 6.535), (1000, 16), (2000, 33)];
+        [(1, 0), (50, 0.463), (100, 2.291), (150, 2.56), (200, 4.179), (300, 4.179), (500, 6.535), (1000, 16), (2000, 33)];
 
     /// <summary>
     /// The power with which the damage of everything the hero owns counts in its runs and fights, beyond a new hero's. At 1 the
