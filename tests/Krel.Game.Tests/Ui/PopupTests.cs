@@ -37,6 +37,17 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void BackKeyAfterAPopupClosedByItsButtonClosesThePopupUnderIt()
+    {
+        Popups.PopupWithAutoCancel(InGameIndex.raw_alert, ["제목", "내용"]);
+        Popups.PopupWithAutoCancel(InGameIndex.alert_popup, ["buy_complete_title", "buy_complete_context", "루비"]);
+        game.Settle().Tap("AlertPopup/Confirm");
+
+        Assert.False(game.Back().IsShown("RawAlertPopup"));
+        Assert.False(game.IsShown("ConfirmPopup"));
+    }
+
+    [Fact]
     public void AnAlertAtStandstillOpensOnTopAndClosesItselfRatherThanThePopupTouchedLast()
     {
         Time.Scale = 0;

@@ -155,9 +155,15 @@ public sealed class PopupManager : Component
         }
 
         var somethingWasOpen = PopupActiveCount() > 0;
-        if (popupStack.TryPop(out var entry))
+
+        // A popup closed by its own button leaves its entry behind, and the key must reach the one under it.
+        while (popupStack.TryPop(out var entry))
         {
-            HidePopup(entry.Index, entry.Animated);
+            if (IsOpen(entry.Index))
+            {
+                HidePopup(entry.Index, entry.Animated);
+                break;
+            }
         }
 
         if (notPopupButAbleToCancelAction is { } cancel && IsBound(cancel))
