@@ -119,6 +119,39 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void PicturesLeftUndrawnBeyondEightMegabytesLetGoOfTheLongestUndrawnWithinSeconds()
+    {
+        // Fourteen rasters of 400 × 400 pixels, 9 MB in all, hidden one after another.
+        var posters = Enumerable.Range(0, 14).Select(i =>
+        {
+            WritePicture($"assets/Poster{i}", $"<rect width='100' height='100' fill='#{(i % 2 == 0 ? "F00" : "00F")}'/>");
+            return new Image { Sprite = Assets.Sprite($"Poster{i}") }.OnNewObject().Sized(400, 400);
+        }).ToList();
+        ShowControls([.. posters]);
+        _ = new Shot(Game);
+        var held = Assets.RasterBytes;
+        foreach (var poster in posters)
+        {
+            poster.Object.SetActive(false);
+            Game.Run(0.2);
+            _ = new Shot(Game);
+        }
+
+        Game.Run(2);
+        _ = new Shot(Game);
+        var kept = Assets.RasterBytes;
+        Assert.True(kept <= held - 400 * 400 * 4, $"{held} bytes of rasters before, {kept} after");
+
+        posters[^1].Object.SetActive(true);
+        new Shot(Game).Has(Blue, 0, 0);
+        Assert.Equal(kept, Assets.RasterBytes);
+        posters[^1].Object.SetActive(false);
+        posters[0].Object.SetActive(true);
+        new Shot(Game).Has(Red, 0, 0);
+        Assert.Equal(kept + 400 * 400 * 4, Assets.RasterBytes);
+    }
+
+    [Fact]
     public void APictureShownLargerThanTheTargetIsRasterisedNoFinerThanTheTarget()
     {
         var halves = new Image { Sprite = Assets.Sprite("Halves") }.OnNewObject().Sized(5000, 5000);

@@ -3,6 +3,7 @@ using Krel.Dev.Bench;
 using Krel.Dev.Serve;
 using Krel.Dev.Soak;
 using Krel.Dev.Tour;
+using Krel.Dev.Walk;
 
 var root = new RootCommand("Krel's development tools.")
 {
@@ -11,6 +12,7 @@ var root = new RootCommand("Krel's development tools.")
     BenchCommand.Create(),
     TuneCommand.Create(),
     SoakCommand.Create(),
+    WalkCommand.Create(),
     CrashSoak.HostCommand(),
 };
 

@@ -19,8 +19,17 @@ sealed partial class SvgSprite : Sprite
     // Long enough that switching between pages keeps their pictures; a screen left for good gives its memory back.
     const double KeptUndrawnSeconds = 15;
 
+    // Beyond this much in rasters that the last second did not draw, the longest undrawn go first, so that passing through
+    // many screens in a quarter minute does not hold all their pictures at once.
+    const long KeptUndrawnBytes = 8 << 20;
+    const double LatelyDrawnSeconds = 1;
+
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     static readonly HashSet<SvgSprite> rastered = [];
+    // Large enough that sweeping never grows it, which would allocate in a frame.
+    static readonly List<(SvgSprite Sprite, int Level)> undrawn = new(1024);
+    static readonly Comparison<(SvgSprite Sprite, int Level)> longestUndrawnFirst =
+        static (a, b) => a.Sprite.drawnAt[a.Level].CompareTo(b.Sprite.drawnAt[b.Level]);
     static double lastSweep;
 
     readonly string file;
@@ -68,7 +77,42 @@ sealed partial class SvgSprite : Sprite
         }
 
         lastSweep = Time.Real;
-        rastered.RemoveWhere(sprite => !sprite.KeepsRasters());
+        rastered.RemoveWhere(static sprite => !sprite.KeepsRasters());
+        DropBeyondBudget();
+    }
+
+    static void DropBeyondBudget()
+    {
+        var undrawnBytes = 0L;
+        foreach (var sprite in rastered)
+        {
+            for (var level = 0; level < Levels; level++)
+            {
+                if (sprite.rasters[level] is { } raster && Time.Real - sprite.drawnAt[level] > LatelyDrawnSeconds)
+                {
+                    undrawn.Add((sprite, level));
+                    undrawnBytes += raster.Info.BytesSize64;
+                }
+            }
+        }
+
+        if (undrawnBytes > KeptUndrawnBytes)
+        {
+            undrawn.Sort(longestUndrawnFirst);
+            foreach (var (sprite, level) in undrawn)
+            {
+                if (undrawnBytes <= KeptUndrawnBytes)
+                {
+                    break;
+                }
+
+                undrawnBytes -= sprite.Drop(level);
+            }
+
+            rastered.RemoveWhere(static sprite => Array.TrueForAll(sprite.rasters, raster => raster == null));
+        }
+
+        undrawn.Clear();
     }
 
     internal override void Draw(Painter painter, SKRect area, Color tint, float white)
@@ -124,12 +168,20 @@ sealed partial class SvgSprite : Sprite
                 continue;
             }
 
-            RasterBytes -= raster.Info.BytesSize64;
-            raster.Dispose();
-            rasters[i] = null;
+            Drop(i);
         }
 
         return keeps;
+    }
+
+    /// <returns>The bytes let go.</returns>
+    long Drop(int level)
+    {
+        var bytes = rasters[level]!.Info.BytesSize64;
+        RasterBytes -= bytes;
+        rasters[level]!.Dispose();
+        rasters[level] = null;
+        return bytes;
     }
 
     SKImage Rasterise(Vector2 pixels)

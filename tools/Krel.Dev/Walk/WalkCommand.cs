@@ -1,0 +1,132 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Krel.Dev.Walk;
+
+/// <summary>
+/// Starts the desktop program in a window of a virtual display, drawn by the software GL driver, with its local server,
+/// and has it walked by pointer through every page and popup; prints the resident memory at its peak over the walk and
+/// once it has settled, and where the settled memory lies.
+/// </summary>
+static class WalkCommand
+{
+    const double Megabyte = 1024 * 1024;
+
+    public static Command Create()
+    {
+        var settle = new Option<double>("--settle") { Description = "Seconds to wait after the walk before the settled figure.", DefaultValueFactory = _ => 40 };
+        var keep = new Option<DirectoryInfo?>("--data") { Description = "Keep the account in this folder instead of a new temporary one." };
+        var from = new Option<string?>("--from") { Description = "Start at this leg, after the login and the coupon, to mend the walk; its figures are then no whole walk's." };
+        var command = new Command("walk", "Walks the real window by pointer through every page and popup and prints its resident memory.") { settle, keep, from };
+        command.SetAction(parsed => Run(parsed.GetValue(settle), parsed.GetValue(keep), parsed.GetValue(from)));
+        return command;
+    }
+
+    static int Run(double settleSeconds, DirectoryInfo? keep, string? from)
+    {
+        var tools = AppContext.BaseDirectory;
+        var program = Path.GetFullPath(Path.Combine(tools, "..", "..", "Krel.Desktop", "release", "Krel.Desktop.dll"));
+        var hook = Path.GetFullPath(Path.Combine(tools, "..", "..", "Krel.Walk", "release", "Krel.Walk.dll"));
+        var data = keep?.FullName ?? Directory.CreateTempSubdirectory("krel-walk-").FullName;
+        using var display = VirtualDisplay.Start();
+
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        start.ArgumentList.Add(program);
+        start.ArgumentList.Add("--data");
+        start.ArgumentList.Add(data);
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        start.Environment["DOTNET_STARTUP_HOOKS"] = hook;
+        start.Environment["KREL_WALK_FROM"] = from ?? "";
+        using var game = Process.Start(start)!;
+        var peak = 0L;
+        var peakAt = "";
+        var step = "";
+        string? end = null;
+        var reader = new Thread(() =>
+        {
+            while (game.StandardOutput.ReadLine() is { } line)
+            {
+                Console.WriteLine(line);
+                if (line.StartsWith("walk: done", StringComparison.Ordinal) || line.StartsWith("walk: astray", StringComparison.Ordinal))
+                {
+                    end = line;
+                }
+                else if (line.StartsWith("walk:", StringComparison.Ordinal))
+                {
+                    step = line;
+                }
+            }
+        }) { IsBackground = true };
+        reader.Start();
+
+        var clock = Stopwatch.StartNew();
+        while (end == null && !game.HasExited)
+        {
+            if (Resident(game.Id) is var rss && rss > peak)
+            {
+                (peak, peakAt) = (rss, step);
+            }
+
+            Thread.Sleep(100);
+        }
+
+        var walked = clock.Elapsed;
+        if (end == null || !end.StartsWith("walk: done", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine(end == null ? "The game ended before the walk did." : "The walk went astray.");
+            Stop(game);
+            return 1;
+        }
+
+        var highWater = Status(game.Id, "VmHWM");
+        Thread.Sleep(TimeSpan.FromSeconds(settleSeconds));
+        var settled = Resident(game.Id);
+        var parts = Smaps.Read(game.Id);
+        Stop(game);
+
+        Print("walk_minutes", walked.TotalMinutes);
+        Print("walk_peak_rss_mb", peak / Megabyte);
+        Console.WriteLine($"  at {peakAt}");
+        Print("walk_high_water_rss_mb", highWater / Megabyte);
+        Print("walk_settled_rss_mb", settled / Megabyte);
+        foreach (var (name, bytes) in parts)
+        {
+            Print($"  settled {name}", bytes / Megabyte);
+        }
+
+        return 0;
+    }
+
+    static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.#}"));
+
+    static void Stop(Process game)
+    {
+        if (!game.HasExited)
+        {
+            using var kill = Process.Start(new ProcessStartInfo("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]) { RedirectStandardError = true })!;
+            kill.WaitForExit();
+            if (!game.WaitForExit(TimeSpan.FromSeconds(15)))
+            {
+                game.Kill();
+            }
+        }
+    }
+
+    static long Resident(int pid) => Status(pid, "VmRSS");
+
+    /// <summary>A line of the process's status, in bytes; 0 once it has gone.</summary>
+    static long Status(int pid, string key)
+    {
+        try
+        {
+            var line = File.ReadLines($"/proc/{pid}/status").FirstOrDefault(line => line.StartsWith(key + ":", StringComparison.Ordinal));
+            return line == null ? 0 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024;
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
+    }
+}

@@ -1,0 +1,499 @@
+using Krel.Game;
+using Krel.Game.Session;
+using Krel.Game.Ui;
+using Krel.Rules;
+
+namespace Krel.Walk;
+
+/// <summary>The walk's legs, in the order of a session: a new player's first screens, then the late game's.</summary>
+static partial class Walk
+{
+    static readonly Action<Walker>[] Legs =
+    [
+        Login, Tutorial, NewHud, NewPages, Coupon, LateHud, Tabs, Quests, Chat, Sleep, Gacha, Cards, Deck, Weapon, Relics, Pets,
+        Costumes, Stats, Boss, Tower, Pvp, Rankings, Ruin, Guild, RunCards,
+    ];
+
+    static int TutorialAt => KrelClient.playerData.tutorial_flag;
+
+    static void Login(Walker walk)
+    {
+        walk.WaitFor(() => Walker.IsShown("StartGameTouchPanel"), "the title's touch prompt", 60);
+        walk.Tap("ServerSelectButton", objectIndex.server_select_popup);
+        walk.Touch("ServerRow");
+        walk.Back(() => Walker.IsOpen(objectIndex.notice), "the question whether to quit");
+        walk.Tap("Cancel", () => !Walker.IsOpen(objectIndex.notice), "the quit question closed");
+        walk.Tap("StartGameTouchPanel", objectIndex.nickname);
+        var rules = walk.Text("NicknameInfoText");
+        walk.Type("NicknameInput", "x");
+        walk.Tap("Register", () => Walker.TextOf("NicknameInfoText") != rules, "the name refused");
+        walk.Type("NicknameInput", "Walker" + Environment.ProcessId % 1000);
+        walk.Tap("Register", () => InGame, "the game scene", 60);
+    }
+
+    /// <summary>Asks to skip, declines, and follows the tutorial as its texts tell a new player to.</summary>
+    static void Tutorial(Walker walk)
+    {
+        walk.WaitFor(() => Walker.IsShown("SkipTutorial"), "the tutorial");
+        walk.Pause(2);
+        if (Walker.On(() => Walker.IsOpen(InGameIndex.daily_reward)))
+        {
+            Attendance(walk);
+        }
+
+        walk.Tap("SkipTutorial", InGameIndex.select_popup);
+        walk.Tap("Cancel", () => !Walker.IsOpen(InGameIndex.select_popup), "the question closed");
+        for (var tries = 0; Walker.On(() => TutorialAt) is var step && step < TutorialRules.StepCount; tries++)
+        {
+            if (tries > 3 * TutorialRules.StepCount)
+            {
+                throw new AstrayException($"The tutorial is stuck at step {step}.");
+            }
+
+            TutorialStep(walk, step);
+            walk.WaitFor(() => TutorialAt > step || Walker.IsOpen(InGameIndex.select_popup) || Walker.IsShown("GachaPanel"), $"the tutorial past step {step}", 10);
+        }
+    }
+
+    static void SkipTutorial(Walker walk)
+    {
+        walk.WaitFor(() => Walker.IsShown("SkipTutorial"), "the tutorial");
+        walk.Pause(2);
+        CloseAll(walk);
+        walk.Tap("SkipTutorial", InGameIndex.select_popup);
+        walk.Tap("Confirm", () => !Walker.IsShown("SkipTutorial"), "the tutorial skipped");
+    }
+
+    static void TutorialStep(Walker walk, int step)
+    {
+        if (Walker.On(() => PopupManager.instance.PopupActiveCount() > 0 && !Walker.IsOpen(InGameIndex.select_popup)) && Walker.On(() => Walker.IsShown("Close")))
+        {
+            walk.Touch("Close");
+        }
+
+        var isAsking = Walker.On(() => Walker.IsOpen(InGameIndex.select_popup));
+        var hasGacha = Walker.On(() => Walker.IsShown("GachaPanel"));
+        switch (step)
+        {
+            case 3: walk.Touch("upgrade_dmg/Buy"); break;
+            case 6: walk.Touch("ShopTab"); break;
+            case 8 when isAsking: walk.Touch("Confirm"); break;
+            case 7 or 8: walk.Touch("Pack_basic/Gacha1"); break;
+            case 9 or 10 or 11 when !hasGacha: walk.Pause(0.6); break;
+            case 9: walk.Touch("OpenChest", 2); break;
+            case 10: walk.Touch("NextCard", 1); break;
+            case 11: walk.Touch("CloseGacha"); break;
+            case 12: walk.Touch("DeckTab"); break;
+            case 15: walk.Touch("ListCard0"); break;
+            case 16: walk.Touch("UpgradeCard"); break;
+            case 17: walk.Touch("CloseCard"); break;
+            case 18: walk.Drag("ListCard0", () => Walker.Middle("NewCardSlot")); break;
+            default: walk.Touch("TutorialContinue"); break;
+        }
+    }
+
+    static void NewHud(Walker walk)
+    {
+        walk.Open(MenuTab.Growth);
+        walk.Hold("upgrade_dmg/Buy", 0.7);
+        walk.Tap("GrowthHelp", () => PopupManager.instance.PopupActiveCount() > 0, "the growth help");
+        walk.Back(() => PopupManager.instance.PopupActiveCount() == 0, "the help closed");
+        walk.Say("wait for a level-up at a run's end");
+        walk.WaitFor(() => Walker.IsShown("LevelUpBanner"), "the level-up banner", 120);
+        walk.Touch("DrawnCardsButton");
+        walk.WaitFor(() => Walker.IsShown("DrawnCards"), "the drawn cards");
+        walk.Touch("DrawnCardsButton");
+    }
+
+    /// <summary>The pages as a new player sees them, before the coupon.</summary>
+    static void NewPages(Walker walk)
+    {
+        foreach (var tab in Enum.GetValues<MenuTab>())
+        {
+            walk.Open(tab);
+        }
+
+        walk.Open(MenuTab.Weapon);
+        walk.Tap("Help", () => PopupManager.instance.PopupActiveCount() > 0 || Walker.IsShown("Close"), "the weapon's help");
+        walk.Back(() => PopupManager.instance.PopupActiveCount() == 0, "the help closed");
+        walk.Open(MenuTab.Pets);
+        walk.Tap("Claim", InGameIndex.pet_earn_popup);
+        walk.Dismiss(InGameIndex.pet_earn_popup);
+        walk.Open(MenuTab.Ruin);
+        walk.Tap("EnterRuin", () => PopupManager.instance.PopupActiveCount() > 0, "the want of a ticket");
+        walk.Back(() => PopupManager.instance.PopupActiveCount() == 0, "the alert closed");
+        walk.Open(MenuTab.Shop);
+        walk.Tap("Rates", InGameIndex.popup_gacha_info);
+        walk.Tap("RatesPopup/Close", () => !Walker.IsOpen(InGameIndex.popup_gacha_info), "the rates closed");
+        walk.TapShows("WatchAds", "Advert");
+        walk.WaitFor(() => !Walker.IsShown("Advert"), "the advert's end", 30);
+        walk.Open(MenuTab.Pvp);
+        walk.Touch("PvpNearRanks", 1);
+        walk.Tap("PvpSeasonRewards", InGameIndex.pvp_ranking);
+        walk.TapShows("ShowAllTiers", "RankDetail");
+        walk.Close(InGameIndex.pvp_ranking);
+        walk.Tap("PvpRewardTable", InGameIndex.pvp_ranking_reward_popup);
+        walk.Close(InGameIndex.pvp_ranking_reward_popup);
+        walk.Tap("BuyPvpTickets", InGameIndex.buy_pvp_ticket);
+        walk.Type("PvpTicketCount", "12");
+        walk.Tap("PvpTicketPopup/Cancel", () => !Walker.IsOpen(InGameIndex.buy_pvp_ticket), "the ticket popup closed");
+    }
+
+    static void Coupon(Walker walk)
+    {
+        walk.Tap("MenuBtn", () => Walker.IsShown("Coupon"), "the stage menu");
+        walk.Tap("Attendance", InGameIndex.daily_reward);
+        Attendance(walk);
+        OpenStageMenu(walk);
+        walk.Tap("Coupon", InGameIndex.coupon_popup);
+        walk.Type("CouponCode", "KRELMASTER");
+        walk.Tap("Redeem", InGameIndex.item_earn_popup);
+        walk.Pause(1.5);
+        walk.Close(InGameIndex.item_earn_popup);
+        CloseAll(walk);
+    }
+
+    static void Attendance(Walker walk)
+    {
+        walk.TapShows("BoardSelector", "Board_explorer");
+        walk.Touch("Board_explorer");
+        walk.Tap("AttendancePopup/Close", () => !Walker.IsOpen(InGameIndex.daily_reward), "the attendance closed");
+    }
+
+    static void LateHud(Walker walk)
+    {
+        walk.Open(MenuTab.Growth);
+        walk.Touch("x100");
+        walk.Touch("MagicStats");
+        walk.Touch("Hud_crystal");
+        walk.Touch("ExpBar");
+        walk.WaitFor(() => Walker.IsShown("HudDetails"), "the HUD's details");
+        walk.Touch("HudDetails");
+        walk.Touch("GoldStats");
+    }
+
+    static void Tabs(Walker walk)
+    {
+        foreach (var tab in Enum.GetValues<MenuTab>())
+        {
+            walk.Open(tab);
+        }
+    }
+
+    static void Quests(Walker walk)
+    {
+        OpenStageMenu(walk);
+        walk.Tap("QuestBtn", InGameIndex.quest);
+        walk.Touch("DailyQuests");
+        walk.Touch("StagedQuests");
+        walk.Close(InGameIndex.quest);
+        OpenStageMenu(walk);
+        walk.Tap("MailBtn", InGameIndex.mail);
+        walk.Close(InGameIndex.mail);
+        OpenStageMenu(walk);
+        walk.Tap("EventBtn", InGameIndex.witch_ruby_vip);
+        walk.Close(InGameIndex.witch_ruby_vip);
+        CloseAll(walk);
+    }
+
+    static void Chat(Walker walk)
+    {
+        walk.Tap("ChatTicker", InGameIndex.chatting);
+        walk.Type("ChatInput", "hello");
+        walk.Touch("Send", 1.5);
+        walk.Tap("IgnoreList", InGameIndex.chat_ignores);
+        walk.Close(InGameIndex.chat_ignores);
+        walk.Close(InGameIndex.chatting);
+        OpenStageMenu(walk);
+        walk.Touch("ChatSwitch");
+        walk.Touch("ChatSwitch");
+        CloseAll(walk);
+    }
+
+    static void Sleep(Walker walk)
+    {
+        OpenStageMenu(walk);
+        walk.TapShows("Sleep", "SleepCover");
+        walk.Pause(5);
+        walk.TapShows("SleepCover", "WakeUp");
+        walk.Tap("WakeUp", () => !Walker.IsShown("SleepCover"), "awake");
+        CloseAll(walk);
+    }
+
+    static void Gacha(Walker walk)
+    {
+        walk.Open(MenuTab.Shop);
+        walk.Tap("GoldGacha", InGameIndex.select_popup);
+        walk.Tap("Confirm", () => Walker.IsShown("GachaPanel"), "the draw");
+        walk.Touch("SkipGacha", 2);
+        walk.Tap("CloseGacha", () => !Walker.IsShown("GachaPanel"), "the draw closed");
+        walk.Tap("Buy_exp_booster", InGameIndex.select_popup);
+        walk.Tap("Confirm", InGameIndex.alert_popup);
+        walk.Close(InGameIndex.alert_popup);
+        walk.Tap("Pack_magic/Gacha11", InGameIndex.select_popup);
+        walk.Tap("Confirm", () => Walker.IsShown("GachaPanel"), "the draw");
+        walk.Touch("OpenChest", 2);
+        walk.Touch("NextCard", 1);
+        walk.Touch("SkipGacha", 3);
+        walk.Wheel("GachaPanel", -8);
+        walk.Tap("CloseGacha", () => !Walker.IsShown("GachaPanel"), "the draw closed");
+        walk.Tap("Gacha110", InGameIndex.select_popup);
+        walk.Tap("Confirm", () => Walker.IsShown("GachaPanel"), "the draw");
+        walk.Touch("SkipGacha", 3);
+        walk.Tap("CloseGacha", () => !Walker.IsShown("GachaPanel"), "the draw closed");
+    }
+
+    static void Cards(Walker walk)
+    {
+        walk.Open(MenuTab.Collection);
+        walk.Tap("ShowBuffs", InGameIndex.complete_level_buff_popup);
+        walk.Close(InGameIndex.complete_level_buff_popup);
+        walk.Open(MenuTab.Deck);
+        walk.TapShows("ListCard0", "CloseCard");
+        walk.Touch("UpgradeCard", 1);
+        walk.Touch("CardSet");
+        walk.Touch("CardSet");
+        walk.Tap("CloseCard", () => !Walker.IsShown("CloseCard"), "the card closed");
+        walk.Open(MenuTab.CardPieces);
+        walk.Tap("DissolveAll", InGameIndex.select_popup);
+        walk.Tap("Cancel", () => !Walker.IsOpen(InGameIndex.select_popup), "the question closed");
+        walk.Open(MenuTab.TransUpgrade);
+        walk.Tap("PickTransCard", InGameIndex.card_trans_upgrade_selection_popup);
+        walk.Dismiss(InGameIndex.card_trans_upgrade_selection_popup);
+    }
+
+    static void Deck(Walker walk)
+    {
+        walk.Open(MenuTab.Deck);
+        walk.Touch("NextPage", 1);
+        walk.Touch("PreviousPage", 1);
+        walk.Touch("Edit_pvp_deck", 1);
+        walk.Touch("Edit_tower_deck", 1);
+        walk.Touch("NextPage", 1);
+    }
+
+    static void Weapon(Walker walk)
+    {
+        walk.Open(MenuTab.Weapon);
+        walk.Touch("UpgradeWeapon", 2.5);
+        walk.Touch("TryMany");
+        walk.Tap("UpgradeWeapon", InGameIndex.weapon_upgrade_count_popup);
+        walk.Close(InGameIndex.weapon_upgrade_count_popup);
+        walk.Touch("TryMany");
+    }
+
+    static void Relics(Walker walk)
+    {
+        walk.Open(MenuTab.Relics);
+        walk.Tap("Help", () => PopupManager.instance.PopupActiveCount() > 0 || Walker.IsShown("Close"), "the relics' help");
+        walk.Back(() => PopupManager.instance.PopupActiveCount() == 0, "the help closed");
+        walk.Touch("Relic6");
+        walk.Touch("UpgradeRelic", 1);
+    }
+
+    static void Pets(Walker walk)
+    {
+        walk.Open(MenuTab.Pets);
+        walk.Wheel("PetList", -4);
+        walk.Hold("Pet6/Buy", 0.7);
+        walk.Tap("Claim", InGameIndex.pet_earn_popup);
+        walk.Dismiss(InGameIndex.pet_earn_popup);
+    }
+
+    static void Costumes(Walker walk)
+    {
+        walk.Open(MenuTab.Costumes);
+        walk.Touch("Costume6");
+        walk.Tap("BuyCostume", InGameIndex.select_popup);
+        walk.Tap("Confirm", () => !Walker.IsOpen(InGameIndex.select_popup), "the costume bought");
+        CloseAll(walk);
+        walk.Touch("Equip", 2);
+        walk.Tap("Ability", InGameIndex.costume_ability);
+        walk.Touch("AbilitySlot0/Lock");
+        walk.Touch("Reroll", 1);
+        walk.Close(InGameIndex.costume_ability);
+    }
+
+    static void Stats(Walker walk)
+    {
+        walk.Open(MenuTab.StatPoints);
+        walk.Touch("Spend");
+        walk.Tap("ResetStats", InGameIndex.select_popup);
+        walk.Tap("Cancel", () => !Walker.IsOpen(InGameIndex.select_popup), "the question closed");
+        walk.Open(MenuTab.MyStats);
+        walk.Wheel("Bonuses", -30);
+    }
+
+    static void Boss(Walker walk)
+    {
+        walk.Open(MenuTab.PrivateBoss);
+        walk.Touch("PreviousBoss");
+        walk.Touch("NextBoss");
+        walk.Tap("ChallengeBoss", () => Krel.Game.SideContent.PrivateBossDirectionManagerVer2.instance.IsPlaying, "the boss fight");
+        walk.WaitFor(() => !Krel.Game.SideContent.PrivateBossDirectionManagerVer2.instance.IsPlaying, "the fight's end", 60);
+        CloseAll(walk);
+    }
+
+    static void Tower(Walker walk)
+    {
+        walk.Open(MenuTab.Tower);
+        walk.Tap("ChallengeTower", InGameIndex.tower_entry_popup);
+        walk.Tap("TowerEntryPopup/Confirm", () => Krel.Game.SideContent.TowerIngameDirectionManager.instance.IsPlaying, "the tower fight");
+        walk.WaitFor(() => !Krel.Game.SideContent.TowerIngameDirectionManager.instance.IsPlaying, "the fight's end", 60);
+        CloseAll(walk);
+        walk.Tap("TowerRewards", InGameIndex.tower_reward_popup);
+        walk.Close(InGameIndex.tower_reward_popup);
+        walk.Tap("TowerRanking", InGameIndex.tower_rank_popup);
+        walk.Close(InGameIndex.tower_rank_popup);
+        walk.Touch("TowerDeck", 1);
+    }
+
+    static void Pvp(Walker walk)
+    {
+        walk.Open(MenuTab.Pvp);
+        walk.Tap("StartPvp", () => Krel.Game.SideContent.PVPDirectionManager.instance.IsPlaying, "the PVP fight");
+        walk.WaitFor(() => !Krel.Game.SideContent.PVPDirectionManager.instance.IsPlaying, "the fight's end", 60);
+        CloseAll(walk);
+        walk.Tap("PvpSeasonRewards", InGameIndex.pvp_ranking);
+        walk.Close(InGameIndex.pvp_ranking);
+    }
+
+    static void Rankings(Walker walk)
+    {
+        walk.Open(MenuTab.Rankings);
+        walk.Touch("NearRanks", 1);
+        walk.Touch("PvpBoard", 1);
+        walk.Touch("TowerBoard", 1);
+        walk.Touch("NearRanks", 1);
+    }
+
+    static void Ruin(Walker walk)
+    {
+        walk.Open(MenuTab.Ruin);
+        walk.Tap("BuyTickets", InGameIndex.ticket_purchase);
+        walk.Touch("Step+10");
+        walk.Tap("TicketPopup/Buy", () => !Walker.IsOpen(InGameIndex.ticket_purchase), "the tickets bought");
+        CloseAll(walk);
+        walk.TapShows("RuinShop", "BackToRuin");
+        walk.Tap("Exchange_big/Buy", InGameIndex.select_popup);
+        walk.Tap("Confirm", () => !Walker.IsOpen(InGameIndex.select_popup), "the exchange");
+        CloseAll(walk);
+        walk.Touch("BackToRuin");
+        walk.Tap("EnterRuin", () => Scenes.ActiveName == KrelGame.RuinScene, "the ruin", 30);
+        walk.Say("play the ruin to a victory or a fall");
+        var won = false;
+        Walker.On(() =>
+        {
+            Krel.Game.SideContent.RuinEnemyManager.instance.Won += () => won = true;
+            return true;
+        });
+        walk.WaitFor(() => Walker.IsOpen(InGameIndex.ruin_end) || won, "the ruin's end", 300);
+        walk.Pause(3);
+        if (Walker.On(() => Walker.IsOpen(InGameIndex.ruin_end)))
+        {
+            walk.Tap("GoMain", () => InGame, "back in the game scene", 30);
+        }
+        else
+        {
+            walk.Tap("LeaveRuin", () => InGame, "back in the game scene", 30);
+        }
+    }
+
+    static void Guild(Walker walk)
+    {
+        walk.Open(MenuTab.Guild);
+        walk.Wheel("GuildList", -20);
+        walk.Wheel("GuildList", 30);
+        walk.Tap("JoinGuild", InGameIndex.guild_specific_popup);
+        walk.Close(InGameIndex.guild_specific_popup);
+        walk.Type("GuildSearch", "a");
+        walk.Touch("SearchGuild", 1);
+        walk.Tap("MakeGuild", InGameIndex.make_guild_popup);
+        walk.Type("GuildNameInput", "Walkers");
+        walk.Touch("CheckName", 1);
+        walk.Touch("AgreedJoin");
+        walk.Tap("FoundGuild", () => Walker.IsShown("GuildHome"), "the guild's home", 30);
+        CloseAll(walk);
+        walk.Touch("GuildAttend", 1.5);
+        CloseAll(walk);
+        walk.Tap("ManageGuild", InGameIndex.guild_manager_popup);
+        walk.Tap("FlagButton", InGameIndex.guild_seal_selection_popup);
+        walk.Touch("Flag_0");
+        walk.Wheel("GuildFlagPopup", -6);
+        walk.Tap("GuildFlagPopup/Confirm", () => !Walker.IsOpen(InGameIndex.guild_seal_selection_popup), "the flag chosen");
+        walk.Type("NoticeInput", "hello guild");
+        walk.Touch("SaveNotice", 1);
+        walk.Touch("MembersTab", 1);
+        walk.Touch("ApplicantsTab", 1);
+        walk.Close(InGameIndex.guild_manager_popup);
+        walk.Tap("GuildMembers", InGameIndex.guild_member_popup);
+        walk.Close(InGameIndex.guild_member_popup);
+        walk.Tap("GuildBuffs", InGameIndex.guild_buff_popup);
+        walk.Close(InGameIndex.guild_buff_popup);
+        walk.Tap("GuildDonate", InGameIndex.guild_ruby_donation_popup);
+        walk.Touch("CrystalTab", 1);
+        walk.Close(InGameIndex.guild_ruby_donation_popup);
+        walk.Tap("GuildShop", InGameIndex.guild_member_point_shop_popup);
+        walk.Close(InGameIndex.guild_member_point_shop_popup);
+        walk.Tap("GuildBoss", InGameIndex.guild_boss_popup);
+        walk.Tap("ChallengeGuildBoss", () => Krel.Game.SideContent.GuildBossDirectionManager.instance.IsPlaying, "the guild boss fight");
+        walk.WaitFor(() => !Krel.Game.SideContent.GuildBossDirectionManager.instance.IsPlaying, "the fight's end", 60);
+        CloseAll(walk);
+        walk.Tap("GuildInfo", InGameIndex.alert_popup);
+        walk.Close(InGameIndex.alert_popup);
+        walk.Tap("DisbandGuild", InGameIndex.select_popup);
+        walk.Tap("Confirm", () => Walker.IsShown("GuildInit"), "the guild disbanded and the list back", 30);
+        CloseAll(walk);
+
+        // Then as a member of another guild, or its applicant where it asks for applications.
+        walk.Tap("JoinGuild", InGameIndex.guild_specific_popup);
+        walk.Tap("GuildEntryPopup/Confirm", () => Walker.IsShown("GuildHome") || Walker.IsShown("GuildQueue"), "a guild joined or applied to", 30);
+        CloseAll(walk);
+        if (Walker.On(() => Walker.IsShown("GuildQueue")))
+        {
+            walk.Tap("CancelApplication", () => Walker.IsShown("GuildInit"), "the application withdrawn", 30);
+            return;
+        }
+
+        walk.Touch("GuildAttend", 1.5);
+        CloseAll(walk);
+        walk.Tap("GuildMembers", InGameIndex.guild_member_popup);
+        walk.Close(InGameIndex.guild_member_popup);
+        walk.Tap("LeaveGuild", InGameIndex.select_popup);
+        walk.Tap("Cancel", () => !Walker.IsOpen(InGameIndex.select_popup), "the question closed");
+    }
+
+    static void RunCards(Walker walk)
+    {
+        walk.Open(MenuTab.Growth);
+        walk.TapShows("DrawnCardsButton", "DrawnCards");
+        walk.Touch("DrawnCardsButton");
+    }
+
+    static void OpenStageMenu(Walker walk)
+    {
+        if (!Walker.On(() => Walker.IsShown("Coupon")))
+        {
+            walk.Tap("MenuBtn", () => Walker.IsShown("Coupon"), "the stage menu");
+        }
+    }
+
+    /// <summary>Closes whatever popups opened by themselves, such as the goods a fight earned, and folds the stage menu.</summary>
+    static void CloseAll(Walker walk)
+    {
+        for (var i = 0; i < 6 && Walker.On(() => PopupManager.instance.PopupActiveCount() > 0); i++)
+        {
+            walk.Back(() => true, "a popup closed");
+        }
+
+        if (Walker.On(() => PopupManager.instance.PopupActiveCount() > 0))
+        {
+            throw new AstrayException($"Popups stay open: {Walker.Where()}");
+        }
+
+        if (Walker.On(() => Walker.IsShown("Coupon")))
+        {
+            walk.Tap("MenuBtn", () => !Walker.IsShown("Coupon"), "the stage menu folded");
+        }
+    }
+}

@@ -1,0 +1,281 @@
+using System.Diagnostics;
+using System.Globalization;
+using Krel.Game.Ui;
+
+namespace Krel.Walk;
+
+/// <summary>A step that did not reach the screen it was meant to.</summary>
+sealed class AstrayException(string message) : Exception(message);
+
+/// <summary>
+/// Works the game's window as a player does, through the X server's pointer and keyboard, and finds where to touch from
+/// the scene's own objects. Runs on a thread of its own: every look at the scene is made on the game's thread.
+/// </summary>
+sealed class Walker
+{
+    static readonly TimeSpan QueryTimeout = TimeSpan.FromSeconds(30);
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly string window;
+    readonly Vector2 windowSize;
+    int step;
+
+    Walker(string window, Vector2 windowSize) => (this.window, this.windowSize) = (window, windowSize);
+
+    /// <summary>Waits for the game's window and its first scene.</summary>
+    public static Walker Attach()
+    {
+        var id = "";
+        for (var start = Stopwatch.StartNew(); id == "";)
+        {
+            id = Xdotool("search", "--onlyvisible", "--name", "^Krel$").Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
+            if (id == "" && start.Elapsed > TimeSpan.FromSeconds(60))
+            {
+                throw new AstrayException("The game's window did not appear within a minute.");
+            }
+
+            Thread.Sleep(200);
+        }
+
+        var geometry = Xdotool("getwindowgeometry", id).Split('\n').First(line => line.Contains("Geometry:")).Split(':')[1].Trim().Split('x');
+        var walker = new Walker(id, new Vector2(float.Parse(geometry[0], CultureInfo.InvariantCulture), float.Parse(geometry[1], CultureInfo.InvariantCulture)));
+        walker.WaitFor(() => Scenes.ActiveName != "", "the first scene", 60);
+        return walker;
+    }
+
+    /// <summary>Runs the query on the game's thread at the start of its next frame.</summary>
+    public static T On<T>(Func<T> query)
+    {
+        var answer = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        MainThread.Post(() =>
+        {
+            try
+            {
+                answer.SetResult(query());
+            }
+            catch (Exception error)
+            {
+                answer.SetException(error);
+            }
+        });
+        return answer.Task.Wait(QueryTimeout) ? answer.Task.Result : throw new AstrayException("The game did not run a frame for 30 s.");
+    }
+
+    /// <summary>Starts a numbered step of the walk, which the log names.</summary>
+    public void Say(string what) => Console.WriteLine($"walk: {++step,3} {clock.Elapsed.TotalSeconds,6:F1} s  {what}");
+
+    public void WaitFor(Func<bool> condition, string what, double seconds = 20)
+    {
+        for (var start = Stopwatch.StartNew(); !On(condition); Thread.Sleep(100))
+        {
+            if (start.Elapsed.TotalSeconds > seconds)
+            {
+                throw new AstrayException($"Waited {seconds} s for {what}; {Where()}");
+            }
+        }
+    }
+
+    public void Pause(double seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
+
+    public static bool IsShown(string path) => FindAll(path).Any();
+
+    public static bool IsOpen(PopupNumber popup) => PopupManager.instance is { } popups && popups.IsOpen(popup);
+
+    /// <summary>Taps the object, then waits until the screen shows what the tap was for.</summary>
+    public void Tap(string path, Func<bool> reached, string expected, double seconds = 20)
+    {
+        Say($"tap {path}, for {expected}");
+        Click(Reach(path));
+        WaitFor(reached, expected, seconds);
+        Pause(0.4);
+    }
+
+    public void Tap(string path, InGameIndex opens) => Tap(path, () => IsOpen(opens), $"the popup {opens}");
+
+    public void Tap(string path, objectIndex opens) => Tap(path, () => IsOpen(opens), $"the popup {opens}");
+
+    /// <summary>Taps the object and waits for it to be shown, such as a tab's page under its button.</summary>
+    public void TapShows(string path, string shown) => Tap(path, () => IsShown(shown), shown);
+
+    /// <summary>Taps the object; nothing new shows, but it must be there to tap.</summary>
+    public void Touch(string path, double settle = 0.6)
+    {
+        Say($"tap {path}");
+        Click(Reach(path));
+        Pause(settle);
+    }
+
+    /// <summary>Escape, which closes the top popup, and waits for that to have happened.</summary>
+    public void Back(Func<bool> reached, string expected)
+    {
+        Say($"back, for {expected}");
+        Xdotool("key", "Escape");
+        WaitFor(reached, expected);
+        Pause(0.4);
+    }
+
+    public void Close(InGameIndex popup) => Back(() => !IsOpen(popup), $"{popup} closed");
+
+    /// <summary>Taps the close button of a popup that the back key does not close.</summary>
+    public void Dismiss(InGameIndex popup)
+    {
+        var name = On(() => PopupManager.instance.popupObjects[(int)popup]?.Name);
+        Tap($"{name}/Close", () => !IsOpen(popup), $"{popup} closed");
+    }
+
+    public void Close(objectIndex popup) => Back(() => !IsOpen(popup), $"{popup} closed");
+
+    public void Hold(string path, double seconds)
+    {
+        Say($"hold {path} for {seconds} s");
+        var point = Reach(path);
+        Xdotool(Move(point).Concat(["sleep", "0.1", "mousedown", "1", "sleep", Number(seconds), "mouseup", "1"]));
+        Pause(0.6);
+    }
+
+    public void Drag(string from, Func<Vector2> to)
+    {
+        Say($"drag {from}");
+        var start = Reach(from);
+        var end = ToWindow(On(to));
+        List<string> moves = [.. Move(start), "sleep", "0.1", "mousedown", "1", "sleep", "0.1"];
+        for (var i = 1; i <= 8; i++)
+        {
+            var point = Vector2.Lerp(start, end, i / 8f);
+            moves.AddRange(["mousemove", "--window", window, Number(point.X), Number(point.Y), "sleep", "0.05"]);
+        }
+
+        Xdotool([.. moves, "sleep", "0.2", "mouseup", "1"]);
+        Pause(0.8);
+    }
+
+    /// <summary>Turns the wheel over the object; negative notches go down.</summary>
+    public void Wheel(string path, int notches)
+    {
+        Say($"wheel {notches} over {path}");
+        Xdotool(Move(Reach(path)).Concat(["sleep", "0.05", "click", "--repeat", $"{Math.Abs(notches)}", "--delay", "40", notches < 0 ? "5" : "4"]));
+        Pause(1.2);
+    }
+
+    /// <summary>Taps an input field and types over its text.</summary>
+    public void Type(string path, string text)
+    {
+        Say($"type \"{text}\" into {path}");
+        Click(Reach(path));
+        WaitFor(() => InputField.Focused != null, $"{path} to take the keys");
+        var length = On(() => InputField.Focused?.Text.Length ?? 0);
+        Xdotool("key", "End");
+        if (length > 0)
+        {
+            Xdotool("key", "--delay", "15", "--repeat", $"{length}", "BackSpace");
+        }
+
+        Xdotool("type", "--delay", "40", text);
+        WaitFor(() => InputField.Focused?.Text == text, $"the text \"{text}\" in {path}");
+        Pause(0.2);
+    }
+
+    /// <summary>The texts in and below the object, joined by spaces, read on the game's thread.</summary>
+    public string Text(string path) => On(() => TextOf(path));
+
+    public static string TextOf(string path) => string.Join(' ', FindAll(path).Take(1).SelectMany(top => top.FindAll<Label>())
+        .Where(label => label.Object.IsShown).Select(label => label.PlainText));
+
+    public static Vector2 Middle(string path) =>
+        FindAll(path).FirstOrDefault() is { } target ? target.ToWorld(target.Rect.Center) : throw new AstrayException($"'{path}' is not shown.");
+
+    /// <summary>Taps a tab of the main menu, through the second bar where it lies there, and waits for its page.</summary>
+    public void Open(MenuTab tab)
+    {
+        var button = $"{tab}Tab";
+        if (tab == MenuTab.MyStats)
+        {
+            button = "Nickname";
+        }
+        else if (tab == MenuTab.RuinShop)
+        {
+            Open(MenuTab.Ruin);
+            button = "RuinShop";
+        }
+        else if (!On(() => IsReachable(button)))
+        {
+            Tap("MoreTab", () => IsReachable(button), "the second bar");
+        }
+
+        Tap(button, () => UITabManagerForMainMenu.prevTab == (int)tab && UITabManagerForMainMenu.instance.tabs[(int)tab]?.IsShown == true, $"the page {tab}");
+    }
+
+    static bool IsReachable(string path) => FindAll(path).Any(target => PointOn(target) != null);
+
+    /// <summary>Where the game stands, for a step that went astray.</summary>
+    public static string Where() => On(() =>
+    {
+        var open = PopupManager.instance?.isPopupObjectsAreOpened.Index().Where(pair => pair.Item).Select(pair => pair.Index).ToList() ?? [];
+        var isLogin = Scenes.ActiveName == Krel.Game.KrelGame.LoginScene;
+        var popups = open.Select(number => isLogin ? ((objectIndex)number).ToString() : ((InGameIndex)number).ToString());
+        return $"the scene is '{Scenes.ActiveName}', open popups: [{string.Join(", ", popups)}]";
+    });
+
+    /// <summary>The window's point at which the pointer reaches the object, waiting a little for it to appear or be uncovered.</summary>
+    Vector2 Reach(string path)
+    {
+        for (var start = Stopwatch.StartNew(); ; Thread.Sleep(100))
+        {
+            if (On(() => FindAll(path).Select(PointOn).FirstOrDefault(point => point != null)) is { } point)
+            {
+                return ToWindow(point);
+            }
+
+            if (start.Elapsed > TimeSpan.FromSeconds(8))
+            {
+                var cover = On(() => FindAll(path).FirstOrDefault() is { } target ? $"the pointer hits '{Canvas.TopHit(target.ToWorld(target.Rect.Center))}' there" : "it is not shown");
+                throw new AstrayException($"'{path}' cannot be reached: {cover}; {Where()}");
+            }
+        }
+    }
+
+    void Click(Vector2 point) => Xdotool(Move(point).Concat(["sleep", "0.08", "mousedown", "1", "sleep", "0.08", "mouseup", "1"]));
+
+    string[] Move(Vector2 point) => ["mousemove", "--window", window, Number(point.X), Number(point.Y)];
+
+    Vector2 ToWindow(Vector2 screen)
+    {
+        var (scale, corner) = On(() => Renderer.Fit(windowSize));
+        return corner + new Vector2(screen.X, Screen.Height - screen.Y) * scale;
+    }
+
+    static string Number(double value) => Math.Round(value, 2).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The shown objects of that name; "Row/Buy" is a "Buy" somewhere inside a "Row".</summary>
+    static IEnumerable<SceneObject> FindAll(string path) => path.Split('/').Aggregate(
+        Scenes.TopObjects.AsEnumerable(), (tops, name) => tops.SelectMany(top => top.Tree()).Where(o => o.Name == name && o.IsShown).Distinct());
+
+    static Vector2? PointOn(SceneObject target)
+    {
+        // The middle first; a backdrop is covered there, but not near its corners.
+        foreach (var spot in (ReadOnlySpan<Vector2>)[Align.Center, new(0.05f, 0.95f), new(0.95f, 0.05f)])
+        {
+            var point = target.ToWorld(target.Rect.At(spot));
+            if (Canvas.TopHit(point)?.IsWithin(target) == true)
+            {
+                return point;
+            }
+        }
+
+        return null;
+    }
+
+    static string Xdotool(params IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
+    }
+}
