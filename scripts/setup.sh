@@ -3,6 +3,12 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# The game's youngest heap generation, in bytes and hexadecimal: left alone, it grows with the processor's cache (13 MB on
+# the machine this was measured on, hundreds on some). The main thread allocates a few hundred bytes a frame, so 4 MB
+# still collects rarely, and the heap's committed memory stays near what is alive: a card draw took 18 MB less. The
+# runtime reads this from the environment only, not from the program's configuration.
+export DOTNET_GCgen0size=${DOTNET_GCgen0size:-0x400000}
+
 # The Korean font and what Skia needs to find it.
 drawing_packages=(fonts-nanum libfontconfig1)
 # What SDL loads for a window with GL.
