@@ -7,6 +7,9 @@ public sealed class JourneyEndScreenScript : Component
     const float HiddenX = -Screen.Width / 2 - Reach;
     const float ShownX = -Screen.Width / 2 + Reach;
 
+    // A ruin routine pays four kinds of goods, a run of the main stage at most three.
+    const int RowsBuiltAhead = 4;
+
     static readonly Vector3 hiddenPosition = new(HiddenX, 9.1f, 0);
     static readonly Wait beat = Wait.RealSeconds(0.2f);
     static readonly Wait hold = Wait.RealSeconds(1.5f);
@@ -52,6 +55,25 @@ public sealed class JourneyEndScreenScript : Component
     {
         instance = this;
         rewardParentObject.LocalPosition = hiddenPosition;
+    }
+
+    // The rows are built with the scene, so that the frames of the first pay take them from the pool instead of building them.
+    protected override void OnStart()
+    {
+        var pool = ResourceObjectPooler.instance;
+        var rows = new SceneObject?[RowsBuiltAhead];
+        for (var i = 0; i < rows.Length; i++)
+        {
+            rows[i] = pool.Instantiate(JourneyEndScreenItemScript.Path);
+        }
+
+        foreach (var row in rows)
+        {
+            if (row != null)
+            {
+                pool.ReturnThePrefab(row);
+            }
+        }
     }
 
     IEnumerator<Wait> EarnedMotion(IReadOnlyDictionary<string, double> rewardTable)
