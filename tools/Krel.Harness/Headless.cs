@@ -109,14 +109,14 @@ public class Headless : IDisposable
     /// <summary>The texts in and below an object, joined by spaces.</summary>
     public string Text(string path) => string.Join(' ', TextsOf(Find(path)));
 
-    public bool CanReach(string path) => FindAll(path).Any(target => PointOn(target) != null);
+    public bool CanReach(string path) => FindAll(path).Any(target => Canvas.PointReaching(target) != null);
 
     /// <summary>A point at which the pointer reaches the object, after waiting a moment for it to appear or be uncovered.</summary>
     public Vector2 Reach(string path)
     {
         for (var end = Time.Real + 3; Time.Real < end; Step())
         {
-            if (FindAll(path).Select(PointOn).FirstOrDefault(point => point != null) is { } point)
+            if (FindAll(path).Select(Canvas.PointReaching).FirstOrDefault(point => point != null) is { } point)
             {
                 return point;
             }
@@ -219,21 +219,6 @@ public class Headless : IDisposable
     }
 
     static Vector2 Middle(SceneObject target) => target.ToWorld(target.Rect.Center);
-
-    static Vector2? PointOn(SceneObject target)
-    {
-        // The middle first; a backdrop is covered there, but not near its corners.
-        foreach (var spot in (ReadOnlySpan<Vector2>)[Align.Center, new(0.05f, 0.95f), new(0.95f, 0.05f)])
-        {
-            var point = target.ToWorld(target.Rect.At(spot));
-            if (Canvas.TopHit(point)?.IsWithin(target) == true)
-            {
-                return point;
-            }
-        }
-
-        return null;
-    }
 
     void Record(LogLevel level, string message)
     {

@@ -122,6 +122,15 @@ static partial class Walk
         walk.Open(MenuTab.Ruin);
         walk.Tap("EnterRuin", () => PopupManager.instance.PopupActiveCount() > 0, "the want of a ticket");
         walk.Back(() => PopupManager.instance.PopupActiveCount() == 0, "the alert closed");
+        walk.Tap("BuyTickets", InGameIndex.ticket_purchase);
+        walk.Touch("Step+10");
+        walk.Tap("TicketPopup/Buy", () => !Walker.IsOpen(InGameIndex.ticket_purchase), "the tickets bought");
+        CloseAll(walk);
+        walk.Tap("EnterRuin", () => Scenes.ActiveName == KrelGame.RuinScene, "the ruin", 30);
+        walk.Say("play the ruin to the new hero's fall");
+        walk.WaitFor(() => Walker.IsOpen(InGameIndex.ruin_end), "the ruin's end", 180);
+        walk.Pause(1.5);
+        walk.Tap("GoMain", () => InGame, "back in the game scene", 30);
         walk.Open(MenuTab.Shop);
         walk.Tap("Rates", InGameIndex.popup_gacha_info);
         walk.Tap("RatesPopup/Close", () => !Walker.IsOpen(InGameIndex.popup_gacha_info), "the rates closed");

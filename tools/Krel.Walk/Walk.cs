@@ -17,7 +17,7 @@ static partial class Walk
             var walker = Walker.Attach();
             foreach (var leg in Chosen(Environment.GetEnvironmentVariable(FromVariable)))
             {
-                Console.WriteLine($"walk: --- {leg.Method.Name}");
+                Console.WriteLine($"walk: --- {leg.Method.Name}; {Memory()}");
                 leg(walker);
             }
 
@@ -34,15 +34,23 @@ static partial class Walk
     /// <summary>Names the leg to start from, for mending the walk: the login, a skipped tutorial and the coupon come first.</summary>
     public const string FromVariable = "KREL_WALK_FROM";
 
-    static IEnumerable<Action<Walker>> Chosen(string? from) => from is null or ""
-        ? Legs
-        : [Login, SkipTutorial, Coupon, .. Legs.SkipWhile(leg => !leg.Method.Name.Equals(from, StringComparison.OrdinalIgnoreCase))];
+    static IEnumerable<Action<Walker>> Chosen(string? from)
+    {
+        if (from is null or "")
+        {
+            return Legs;
+        }
+
+        var rest = Legs.SkipWhile(leg => !leg.Method.Name.Equals(from, StringComparison.OrdinalIgnoreCase)).ToList();
+        return rest.Contains(Coupon) ? [Login, SkipTutorial, .. rest] : [Login, SkipTutorial, Coupon, .. rest];
+    }
 
     static string Memory() => Walker.On(() =>
     {
         const int megabyte = 1024 * 1024;
         var info = GC.GetGCMemoryInfo();
-        return $"managed {GC.GetTotalMemory(forceFullCollection: false) / megabyte} MB live of {info.TotalCommittedBytes / megabyte} MB committed, "
+        var resident = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))?[6..].Trim();
+        return $"resident {resident}, managed heap {GC.GetTotalMemory(forceFullCollection: false) / megabyte} MB in use of {info.TotalCommittedBytes / megabyte} MB committed, "
             + $"{Assets.RasterBytes / megabyte} MB in picture rasters";
     });
 

@@ -119,8 +119,10 @@ sealed class Walker
     /// <summary>Taps the close button of a popup that the back key does not close.</summary>
     public void Dismiss(InGameIndex popup)
     {
-        var name = On(() => PopupManager.instance.popupObjects[(int)popup]?.Name);
-        Tap($"{name}/Close", () => !IsOpen(popup), $"{popup} closed");
+        Say($"tap the close button of {popup}");
+        Click(Reach($"{popup}'s Close", () => PopupManager.instance.popupObjects[(int)popup]?.Tree().Where(o => o.Name == "Close" && o.IsShown) ?? []));
+        WaitFor(() => !IsOpen(popup), $"{popup} closed");
+        Pause(0.4);
     }
 
     public void Close(objectIndex popup) => Back(() => !IsOpen(popup), $"{popup} closed");
@@ -205,7 +207,7 @@ sealed class Walker
         Tap(button, () => UITabManagerForMainMenu.prevTab == (int)tab && UITabManagerForMainMenu.instance.tabs[(int)tab]?.IsShown == true, $"the page {tab}");
     }
 
-    static bool IsReachable(string path) => FindAll(path).Any(target => PointOn(target) != null);
+    static bool IsReachable(string path) => FindAll(path).Any(target => Canvas.PointReaching(target) != null);
 
     /// <summary>Where the game stands, for a step that went astray.</summary>
     public static string Where() => On(() =>
@@ -217,18 +219,20 @@ sealed class Walker
     });
 
     /// <summary>The window's point at which the pointer reaches the object, waiting a little for it to appear or be uncovered.</summary>
-    Vector2 Reach(string path)
+    Vector2 Reach(string path) => Reach(path, () => FindAll(path));
+
+    Vector2 Reach(string path, Func<IEnumerable<SceneObject>> targets)
     {
         for (var start = Stopwatch.StartNew(); ; Thread.Sleep(100))
         {
-            if (On(() => FindAll(path).Select(PointOn).FirstOrDefault(point => point != null)) is { } point)
+            if (On(() => targets().Select(Canvas.PointReaching).FirstOrDefault(point => point != null)) is { } point)
             {
                 return ToWindow(point);
             }
 
             if (start.Elapsed > TimeSpan.FromSeconds(8))
             {
-                var cover = On(() => FindAll(path).FirstOrDefault() is { } target ? $"the pointer hits '{Canvas.TopHit(target.ToWorld(target.Rect.Center))}' there" : "it is not shown");
+                var cover = On(() => targets().FirstOrDefault() is { } target ? $"the pointer hits '{Canvas.TopHit(target.ToWorld(target.Rect.Center))}' there" : "it is not shown");
                 throw new AstrayException($"'{path}' cannot be reached: {cover}; {Where()}");
             }
         }
@@ -249,21 +253,6 @@ sealed class Walker
     /// <summary>The shown objects of that name; "Row/Buy" is a "Buy" somewhere inside a "Row".</summary>
     static IEnumerable<SceneObject> FindAll(string path) => path.Split('/').Aggregate(
         Scenes.TopObjects.AsEnumerable(), (tops, name) => tops.SelectMany(top => top.Tree()).Where(o => o.Name == name && o.IsShown).Distinct());
-
-    static Vector2? PointOn(SceneObject target)
-    {
-        // The middle first; a backdrop is covered there, but not near its corners.
-        foreach (var spot in (ReadOnlySpan<Vector2>)[Align.Center, new(0.05f, 0.95f), new(0.95f, 0.05f)])
-        {
-            var point = target.ToWorld(target.Rect.At(spot));
-            if (Canvas.TopHit(point)?.IsWithin(target) == true)
-            {
-                return point;
-            }
-        }
-
-        return null;
-    }
 
     static string Xdotool(params IEnumerable<string> arguments)
     {

@@ -33,6 +33,22 @@ public sealed class Canvas : Pass
         return null;
     }
 
+    /// <summary>A point at which the pointer reaches the object, if any: its middle, or where something covers that, a corner.</summary>
+    public static Vector2? PointReaching(SceneObject target)
+    {
+        // The middle first; a backdrop is covered there, but not near its corners.
+        foreach (var spot in (ReadOnlySpan<Vector2>)[Align.Center, new(0.05f, 0.95f), new(0.95f, 0.05f)])
+        {
+            var point = target.ToWorld(target.Rect.At(spot));
+            if (TopHit(point)?.IsWithin(target) == true)
+            {
+                return point;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Appends this canvas's objects that take the pointer there, front to back.</summary>
     public void HitTest(Vector2 screenPoint, List<SceneObject> results)
     {

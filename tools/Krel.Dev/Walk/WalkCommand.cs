@@ -42,6 +42,7 @@ static class WalkCommand
         using var game = Process.Start(start)!;
         var peak = 0L;
         var peakAt = "";
+        List<(string Name, long Bytes)>? peakParts = null;
         var step = "";
         string? end = null;
         var reader = new Thread(() =>
@@ -58,7 +59,8 @@ static class WalkCommand
                     step = line;
                 }
             }
-        }) { IsBackground = true };
+        })
+        { IsBackground = true };
         reader.Start();
 
         var clock = Stopwatch.StartNew();
@@ -66,10 +68,17 @@ static class WalkCommand
         {
             if (Resident(game.Id) is var rss && rss > peak)
             {
+                // Where the memory lies at the peak, read again only when the peak has grown by a megabyte.
+                if (rss > peak + Megabyte || peakParts == null)
+                {
+                    peakParts = Smaps.Read(game.Id);
+                }
+
                 (peak, peakAt) = (rss, step);
             }
 
-            Thread.Sleep(100);
+            // Often, for a raster is made and let go within a frame or two.
+            Thread.Sleep(10);
         }
 
         var walked = clock.Elapsed;
@@ -80,7 +89,6 @@ static class WalkCommand
             return 1;
         }
 
-        var highWater = Status(game.Id, "VmHWM");
         Thread.Sleep(TimeSpan.FromSeconds(settleSeconds));
         var settled = Resident(game.Id);
         var parts = Smaps.Read(game.Id);
@@ -89,7 +97,11 @@ static class WalkCommand
         Print("walk_minutes", walked.TotalMinutes);
         Print("walk_peak_rss_mb", peak / Megabyte);
         Console.WriteLine($"  at {peakAt}");
-        Print("walk_high_water_rss_mb", highWater / Megabyte);
+        foreach (var (name, bytes) in peakParts ?? [])
+        {
+            Print($"  peak {name}", bytes / Megabyte);
+        }
+
         Print("walk_settled_rss_mb", settled / Megabyte);
         foreach (var (name, bytes) in parts)
         {
