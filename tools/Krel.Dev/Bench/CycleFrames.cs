@@ -6,7 +6,8 @@ namespace Krel.Dev.Bench;
 /// Every frame of whole cycles, each updated and drawn on a <see cref="BenchSurface"/>: what it allocates on the main thread,
 /// and how long it takes against the median frame of the same cycles.
 /// </summary>
-readonly record struct CycleFrames(int Cycles, int Frames, double BytesPerFrame, long MaxFrameBytes, double P99FrameRatio, double MaxFrameRatio)
+readonly record struct CycleFrames(
+    int Cycles, int Frames, double BytesPerFrame, long MaxFrameBytes, double P99FrameRatio, double MaxFrameRatio, int Collections)
 {
     /// <summary>Plays on to the end of the current cycle, then measures that many cycles after it.</summary>
     /// <param name="hasEnded">Whether the current cycle is over; each change from false to true ends one.</param>
@@ -31,6 +32,7 @@ readonly record struct CycleFrames(int Cycles, int Frames, double BytesPerFrame,
 
             atEnd?.Invoke();
             var (times, bytes) = (new List<double>(), new List<long>());
+            var collections = GC.CollectionCount(0);
             for (var ended = 0; ended < cycles;)
             {
                 AwaitAnswers(limit);
@@ -51,7 +53,7 @@ readonly record struct CycleFrames(int Cycles, int Frames, double BytesPerFrame,
             double[] sorted = [.. times.Order()];
             var median = sorted[sorted.Length / 2];
             var p99 = sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
-            return new CycleFrames(cycles, times.Count, bytes.Average(), bytes.Max(), p99 / median, sorted[^1] / median);
+            return new CycleFrames(cycles, times.Count, bytes.Average(), bytes.Max(), p99 / median, sorted[^1] / median, GC.CollectionCount(0) - collections);
         }
         finally
         {
@@ -59,11 +61,15 @@ readonly record struct CycleFrames(int Cycles, int Frames, double BytesPerFrame,
         }
     }
 
-    /// <summary>The four figures, named with a common prefix.</summary>
+    /// <summary>
+    /// The four figures, named with a common prefix, and how many collections of the youngest generation, which any thread's
+    /// allocations bring, fell within the measured frames: a pause that none of them met is no part of the ratios.
+    /// </summary>
     public IEnumerable<Measurement> Figures(string prefix) =>
     [
         new($"{prefix}_alloc_bytes_per_frame", BytesPerFrame), new($"{prefix}_max_frame_alloc_bytes", MaxFrameBytes),
         new($"{prefix}_p99_frame_ratio", P99FrameRatio), new($"{prefix}_max_frame_ratio", MaxFrameRatio),
+        new($"{prefix}_gen0_collections", Collections),
     ];
 
     static bool EndsNow(Func<bool> hasEnded, ref bool wasEnded)
