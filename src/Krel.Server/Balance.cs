@@ -23,24 +23,30 @@ public static class Balance
     /// The factor that the level puts on the damage, as powers of ten, with straight lines between the entries. What the hero
     /// owns counts with <see cref="OwnedDamagePower"/> and grows more slowly than the experience curve, and this makes up the
     /// difference: it sets the pace of the whole game. "./dev tune" finds the entries up to level 500 for the intended pace;
-    /// run it whenever a source of strength, gold or crystals changes.
+    /// run it whenever a source of strength, gold or crystals changes. Between two entries the level alone climbs at most
+    /// 55 % as fast as the experience curve (in score), so that the levels always wait for some of what the hero owns.
     /// </summary>
     public static readonly (int Level, double Digits)[] LevelGrowth =
-        [(1, 0), (50, 0.463), (100, 2.291), (150, 2.56), (200, 4.179), (300, 4.179), (500, 6.535), (1000, 16), (2000, 33)];
+        [
+            (1, 0), (50, 2.754), (75, 2.762), (100, 4.15), (125, 5.134), (150, 5.984), (200, 7.805), (225, 7.805), (300, 9.23),
+            (400, 11.12), (500, 13.038), (1000, 16), (2000, 33),
+        ];
 
     /// <summary>
     /// The power with which the damage of everything the hero owns counts in its runs and fights, beyond a new hero's. At 1 the
     /// gold that the damage earns buys damage faster than the experience curve climbs, and no level growth can hold the pace.
+    /// At 0.7, and still at 0.5, a lucky draw or weapon level brought every level from 150 to 225 on the first evening for
+    /// one seed of the paced players, while the others waited for the second morning; below, luck moves the pace far less.
     /// </summary>
-    public const double OwnedDamagePower = 0.7;
+    public const double OwnedDamagePower = 0.4;
 
     /// <summary>
     /// The intended pace: the hours of game time in which a new player who plays every day reaches each level, with powers of
     /// the level between the entries, and the last one's beyond them. The typical player of every yardstick keeps this pace.
-    /// Level 200 comes on the second day, after the first night.
+    /// Level 200 comes on the second morning, after the first night.
     /// </summary>
     public static readonly (int Level, double Hours)[] IntendedPace =
-        [(10, 0.02), (50, 0.7), (100, 2.1), (150, 6), (200, 22), (300, 76), (500, 510)];
+        [(10, 0.02), (50, 0.7), (100, 2.2), (150, 5), (200, 20), (300, 75), (500, 500)];
 
     /// <summary>The runs that a player who keeps the pace plays in an hour, the nights included. "./dev tune" measures it.</summary>
     public const double RunsPerHour = 92;
