@@ -10,13 +10,12 @@ public sealed class StageTests
     static Player Hero => Player.instance;
 
     [Theory]
-    [InlineData(1, 0, 0)]
-    [InlineData(300, 0, 0)]
-    [InlineData(100_000_000, 100_000_000, 2)]
-    public async Task A_run_scores_what_the_server_pays_and_its_repeat_is_no_record(int damageLevel, int rageLevel, int set)
+    [InlineData(1, 1, 0)]
+    [InlineData(300, 1, 0)]
+    [InlineData(100_000_000, 150, 2)]
+    public async Task A_run_scores_what_the_server_pays_and_its_repeat_is_no_record(int damageLevel, int playerLevel, int set)
     {
-        await using var game = await TestGame.StartAsync(account =>
-            (account.DmgLevel, account.RagePercentLevel, account.RageMultiplierLevel) = (damageLevel, rageLevel > 0 ? 200 : 0, rageLevel));
+        await using var game = await TestGame.StartAsync(account => (account.DmgLevel, account.PlayerLevel) = (damageLevel, playerLevel));
         Assert.Equal(set, BackgroundManager.instance.destIndex);
         Assert.Equal(set >= 2, game.IsShown("DashEffect"));
 
