@@ -41,6 +41,15 @@ public static class Balance
     public const double OwnedDamagePower = 0.4;
 
     /// <summary>
+    /// A run pays the typical score of the level times the run's score against it to this power, not the score itself. The
+    /// damage earns the gold and experience that buy more damage and levels; paid at the full score, that loop came so close
+    /// to 1 from 50 to 100 and from 150 to 200 that a lucky draw, the guild's first buff or a night's gold brought dozens of
+    /// levels at once for one player and not another. Below 1, what the hero owns still pays more, and the level growth sets
+    /// the pace.
+    /// </summary>
+    public const double RunPayPower = 0.6;
+
+    /// <summary>
     /// The intended pace: the hours of game time in which a new player who plays every day reaches each level, with powers of
     /// the level between the entries, and the last one's beyond them. The typical player of every yardstick keeps this pace.
     /// Level 200 comes on the second morning, after the first night.

@@ -11,7 +11,8 @@ namespace Krel.Dev.Bench;
 /// </summary>
 /// <remarks>
 /// Each round plays all seeds up to the last goal with one table and then moves every entry by the mean miss of its level:
-/// a digit more growth brings a level sooner by about a digit of score, and the score is the damage to a power of 1/1.1. The
+/// a digit more growth brings a level sooner by about a digit of pay, the pay is the score to the power of
+/// <see cref="Balance.RunPayPower"/>, and the score is the damage to a power of 1/1.1. The
 /// misses are taken in hours awake, so that a level that comes just after a night is not counted as a whole night late.
 /// </remarks>
 static class TuneCommand
@@ -93,7 +94,7 @@ static class TuneCommand
             // owns, or a little more strength would bring all the levels between them at once. Where that holds an entry back,
             // the one before it takes half of the rest, so that the two move together.
             var wished = entries.Zip(misses).Select(pair => table[pair.First].Digits
-                + Math.Clamp(Damping * RunShape.EnemyHpPower * pair.Second, -LongestStep, LongestStep)).ToArray();
+                + Math.Clamp(Damping * RunShape.EnemyHpPower / Balance.RunPayPower * pair.Second, -LongestStep, LongestStep)).ToArray();
             for (var e = wished.Length - 1; e > 0; e--)
             {
                 var excess = wished[e] - wished[e - 1] - Steepest(table, entries[e]);
