@@ -28,8 +28,8 @@ public static class Balance
     /// </summary>
     public static readonly (int Level, double Digits)[] LevelGrowth =
         [
-            (1, 0.08), (50, 2.714), (75, 2.762), (100, 4.15), (125, 5.134), (150, 5.984), (200, 7.805), (225, 7.805), (300, 9.23),
-            (400, 11.12), (500, 13.038), (1000, 22.6), (2000, 39.6),
+            (1, 0.08), (50, 2.317), (75, 2.372), (100, 3.627), (125, 4.744), (150, 5.666), (200, 7.23), (225, 7.23), (300, 8.634),
+            (400, 10.293), (500, 12.186), (1000, 22.6), (2000, 39.6),
         ];
 
     /// <summary>
@@ -45,9 +45,10 @@ public static class Balance
     /// damage earns the gold and experience that buy more damage and levels; paid at the full score, that loop came so close
     /// to 1 from 50 to 100 and from 150 to 200 that a lucky draw, the guild's first buff or a night's gold brought dozens of
     /// levels at once for one player and not another. Below 1, what the hero owns still pays more, and the level growth sets
-    /// the pace.
+    /// the pace. At 0.5 and 0.6 the tuning came no closer to the intended pace than at 0.7, and the pay followed the damage
+    /// less.
     /// </summary>
-    public const double RunPayPower = 0.6;
+    public const double RunPayPower = 0.7;
 
     /// <summary>
     /// The intended pace: the hours of game time in which a new player who plays every day reaches each level, with powers of
