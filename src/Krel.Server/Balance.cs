@@ -23,24 +23,40 @@ public static class Balance
     /// The factor that the level puts on the damage, as powers of ten, with straight lines between the entries. What the hero
     /// owns counts with <see cref="OwnedDamagePower"/> and grows more slowly than the experience curve, and this makes up the
     /// difference: it sets the pace of the whole game. "./dev tune" finds the entries up to level 500 for the intended pace;
-    /// run it whenever a source of strength, gold or crystals changes.
+    /// run it whenever a source of strength, gold or crystals changes. Between two entries the level alone climbs at most
+    /// 55 % as fast as the experience curve (in score), so that the levels always wait for some of what the hero owns.
     /// </summary>
     public static readonly (int Level, double Digits)[] LevelGrowth =
-        [(1, 0), (50, 0.463), (100, 2.291), (150, 2.56), (200, 4.179), (300, 4.179), (500, 6.535), (1000, 16), (2000, 33)];
+        [
+            (1, 0.08), (50, 2.317), (75, 2.372), (100, 3.627), (125, 4.744), (150, 5.666), (200, 7.23), (225, 7.23), (300, 8.634),
+            (400, 10.293), (500, 12.186), (1000, 22.6), (2000, 39.6),
+        ];
 
     /// <summary>
     /// The power with which the damage of everything the hero owns counts in its runs and fights, beyond a new hero's. At 1 the
     /// gold that the damage earns buys damage faster than the experience curve climbs, and no level growth can hold the pace.
+    /// At 0.7, and still at 0.5, a lucky draw or weapon level brought every level from 150 to 225 on the first evening for
+    /// one seed of the paced players, while the others waited for the second morning; below, luck moves the pace far less.
     /// </summary>
-    public const double OwnedDamagePower = 0.7;
+    public const double OwnedDamagePower = 0.4;
+
+    /// <summary>
+    /// A run pays the typical score of the level times the run's score against it to this power, not the score itself. The
+    /// damage earns the gold and experience that buy more damage and levels; paid at the full score, that loop came so close
+    /// to 1 from 50 to 100 and from 150 to 200 that a lucky draw, the guild's first buff or a night's gold brought dozens of
+    /// levels at once for one player and not another. Below 1, what the hero owns still pays more, and the level growth sets
+    /// the pace. At 0.5 and 0.6 the tuning came no closer to the intended pace than at 0.7, and the pay followed the damage
+    /// less.
+    /// </summary>
+    public const double RunPayPower = 0.7;
 
     /// <summary>
     /// The intended pace: the hours of game time in which a new player who plays every day reaches each level, with powers of
     /// the level between the entries, and the last one's beyond them. The typical player of every yardstick keeps this pace.
-    /// Level 200 comes on the second day, after the first night.
+    /// Level 200 comes on the second morning, after the first night.
     /// </summary>
     public static readonly (int Level, double Hours)[] IntendedPace =
-        [(10, 0.02), (50, 0.7), (100, 2.1), (150, 6), (200, 22), (300, 76), (500, 510)];
+        [(10, 0.02), (50, 0.7), (100, 2.2), (150, 5), (200, 20), (300, 75), (500, 500)];
 
     /// <summary>The runs that a player who keeps the pace plays in an hour, the nights included. "./dev tune" measures it.</summary>
     public const double RunsPerHour = 92;
@@ -294,6 +310,10 @@ public static class Balance
     public const int WelcomeRubies = 100;
     public const int WelcomeRuinTickets = 20;
     public static readonly TimeSpan MailLifetime = TimeSpan.FromDays(30);
+
+    /// <summary>The gift that the first visit of each day finds in the mail.</summary>
+    public const int DailyMailCrystals = 300;
+    public const int DailyMailRuinTickets = 5;
 
     #endregion
 }

@@ -15,7 +15,7 @@ public sealed class PacingTests
         Assert.InRange(player.ReachedAt(100)!.Value.TotalHours, 1.5, 3);
 
         var crystals = player.IncomeShares(Goods.Crystal);
-        Assert.All(new[] { "tower", "quest", "videos", "mail" }, content => Assert.True(crystals.GetValueOrDefault(content) > 0, content));
+        Assert.All(new[] { "tower", "quest", "videos", "mail", "pvp" }, content => Assert.True(crystals.GetValueOrDefault(content) > 0, content));
         Assert.True(player.IncomeShares(Goods.Exp).GetValueOrDefault("ruin") > 0);
     }
 }

@@ -1,7 +1,9 @@
 namespace Krel.Dev;
 
-/// <summary>One figure, printed as "name value".</summary>
+/// <summary>One figure, printed as "name value", or "name not_reachable" for something that cannot be had yet.</summary>
 readonly record struct Measurement(string Name, double Value)
 {
-    public override string ToString() => FormattableString.Invariant($"{Name} {Value:0.###}");
+    public static Measurement NotReachable(string name) => new(name, double.NaN);
+
+    public override string ToString() => double.IsNaN(Value) ? $"{Name} not_reachable" : FormattableString.Invariant($"{Name} {Value:0.###}");
 }

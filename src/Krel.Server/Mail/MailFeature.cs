@@ -10,8 +10,13 @@ sealed class MailFeature : Feature
             $"첫 모험을 응원하는 선물이에요.\n크리스탈 {Balance.WelcomeCrystals:N0} · 루비 {Balance.WelcomeRubies} · 유적 입장권 {Balance.WelcomeRuinTickets}"),
         (Goods.Crystal, Balance.WelcomeCrystals), (Goods.Ruby, Balance.WelcomeRubies), (Goods.RuinTicket, Balance.WelcomeRuinTickets));
 
-    public override void OnNewDay(World world, Account account) =>
+    public override void OnNewDay(World world, Account account)
+    {
         account.MailList.RemoveAll(letter => int.Parse(letter.EndDate, CultureInfo.InvariantCulture) < world.DayKey);
+        world.SendMail(account, Mailbox.DailyGiftTitle, FormattableString.Invariant(
+                $"오늘도 찾아와 주셔서 고마워요.\n크리스탈 {Balance.DailyMailCrystals:N0} · 유적 입장권 {Balance.DailyMailRuinTickets}"),
+            (Goods.Crystal, Balance.DailyMailCrystals), (Goods.RuinTicket, Balance.DailyMailRuinTickets));
+    }
 
     [Event("is_mail_notice_exists")]
     static string HasMail(Request request) => request.Account.MailList.Count > 0 ? "true" : "false";

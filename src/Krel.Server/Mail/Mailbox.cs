@@ -5,6 +5,9 @@ namespace Krel.Server;
 /// <summary>Sends mail to any account.</summary>
 public static class Mailbox
 {
+    /// <summary>The title of the gift that each day brings.</summary>
+    public const string DailyGiftTitle = "오늘의 선물";
+
     public static void SendMail(
         this World world, Account to, string title, string content, params (string Goods, double Amount)[] attachments) =>
         to.MailList.Add(new Letter

@@ -53,6 +53,7 @@ sealed class PvpFeature : Feature
             (account.SeasonLose, account.TotalLose) = (account.SeasonLose + 1, account.TotalLose + 1);
         }
 
+        request.Reward(Goods.Crystal, isWin ? PvpRules.WinCrystals : PvpRules.LossCrystals);
         account.CountDeed(Deeds.CompletePvp);
         request.Save();
         var count = Boards.Pvp.Count(request);

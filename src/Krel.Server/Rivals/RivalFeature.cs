@@ -5,7 +5,8 @@ namespace Krel.Server;
 /// <summary>Puts the rivals on the boards. Their accounts are only made when asked for, which keeps a first start quick.</summary>
 sealed class RivalFeature : Feature
 {
-    const int MaxStatLevel = 10_000_000;
+    /// <summary>Enough for the strongest rival, whose owned damage counts with a power below 1 and the level's growth on top.</summary>
+    const int MaxStatLevel = 1_000_000_000;
 
     // Other features' seeds may look at the boards.
     public override int Order => -1;

@@ -19,14 +19,15 @@ sealed class RunFeature : Feature
             return null;
 
         var shape = new RunShape(power.Damage);
+        var perScore = Pace.PayPerScore(shape.Score, request.Account.PlayerLevel);
         var rewards = new Dictionary<string, double>
         {
-            [Goods.Gold] = shape.Score * power.GoldFactor,
-            [Goods.Exp] = shape.Score * power.ExpFactor,
+            [Goods.Gold] = shape.Score * perScore * power.GoldFactor,
+            [Goods.Exp] = shape.Score * perScore * power.ExpFactor,
         };
         if (request.Random.NextDouble() < Balance.RunTicketChance * power.Bonuses.Factor(Buffs.RuinTicket))
             rewards[Goods.RuinTicket] = 1;
-        return new Run { Seconds = shape.Seconds, Score = shape.Score, Deed = Deeds.CompleteRun, Rewards = rewards };
+        return new Run { Seconds = shape.Seconds, Score = shape.Score, Deed = Deeds.CompleteRun, Rewards = rewards, PayPerScore = perScore };
     }
 
     [Event("start_game")]
@@ -54,7 +55,14 @@ sealed class RunFeature : Feature
             IsBoosted = account.Boosters.GameSpeedBooster > request.NowMs,
             IsHotTime = request.Features.Any(feature => feature.IsHotTime(request)),
         };
-        return new { TargetDamage = power.Damage, FinalDamage = power.SkillDamage, IsBoost = run.IsBoosted, IsHottime = run.IsHotTime };
+        return new
+        {
+            TargetDamage = power.Damage,
+            FinalDamage = power.SkillDamage,
+            run.PayPerScore,
+            IsBoost = run.IsBoosted,
+            IsHottime = run.IsHotTime,
+        };
     }
 
     static void Settle(Request request)

@@ -38,6 +38,10 @@ public static class Pace
     static double Exponent((int Level, double Hours) from, (int Level, double Hours) to) =>
         Math.Log(to.Hours / from.Hours) / Math.Log((double)to.Level / from.Level);
 
+    /// <summary>What a run pays for each point of its score at the level: see <see cref="Balance.RunPayPower"/>.</summary>
+    public static double PayPerScore(double score, int level) =>
+        score <= 0 ? 1 : Math.Pow(score / TypicalScore(level), Balance.RunPayPower - 1);
+
     public static double TypicalDamage(int level) => Math.Pow(TypicalScore(level), RunShape.EnemyHpPower);
 
     /// <summary>The factor that the player's level itself puts on the damage.</summary>

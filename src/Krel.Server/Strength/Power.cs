@@ -13,13 +13,14 @@ public sealed class Power
         BaseDamage = UpgradeEffects.Damage(account.DmgLevel);
         RageState = UpgradeEffects.RageChance(account.RagePercentLevel) * bonuses.Factor(Buffs.CritPercent, Buffs.RelicCritPercent);
 
-        // Magic stands beside the physical damage, not on top of it: were all the bonuses of both to multiply, one lucky draw
-        // would be worth a hundred levels.
+        // Magic adds a share of the physical damage, which the magic stats and buffs make. Resting on the bare gold stats beside
+        // the physical damage, it would stay below a ten-thousandth of it whatever the player spent; as a share, a magic card
+        // raises the whole damage by no more than its own factor, as a physical card does.
         //
         // What the hero owns counts with a power below 1 beyond a new hero's damage, and the level's own factor comes on top:
         // otherwise the gold that the damage earns would buy damage faster than the experience curve climbs, and the level
         // would set no pace.
-        var owned = (Physical(account) + Magic(account)) * bonuses.Factor(Buffs.Weapon);
+        var owned = Physical(account) * (1 + MagicShare(account)) * bonuses.Factor(Buffs.Weapon);
         HitDamage = Counted(owned) * Pace.LevelGrowth(account.PlayerLevel);
     }
 
@@ -77,15 +78,13 @@ public sealed class Power
         return attack * multishot * Rage(RageState, rageMultiplier);
     }
 
-    double Magic(Account account)
-    {
-        var fromGoldStats = BaseDamage * UpgradeEffects.Multishot(account.MultishotLevel)
-            * Rage(UpgradeEffects.RageChance(account.RagePercentLevel), UpgradeEffects.RageMultiplier(account.RageMultiplierLevel));
-        return fromGoldStats
-            * UpgradeEffects.MagicDamagePercent(account.MagicDmgLevel) / 100 * Bonuses.Factor(Buffs.MagicDamage, Buffs.MagicDamageX)
-            * (1 + UpgradeEffects.ManaBuffPercent(account.ManaBuffLevel) / 100) * Bonuses.Factor(Buffs.Mana, Buffs.ManaX)
-            * (1 + UpgradeEffects.ManaCritPercent(account.ManaCritLevel) / 100) * Bonuses.Factor(Buffs.ManaCrit, Buffs.ManaCritX)
-            * (1 + UpgradeEffects.MagicMultishotPercent(account.MagicMultishotLevel) / 100)
-            * Bonuses.Factor(Buffs.MagicMultishot, Buffs.MagicMultishotX);
-    }
+    /// <summary>
+    /// The magic damage as a share of the physical: the four magic stats, and the magic damage buffs. With the cards' mana
+    /// buffs multiplied on top as well, magic outgrew the physical damage a thousandfold within the first hours of play.
+    /// </summary>
+    double MagicShare(Account account) =>
+        UpgradeEffects.MagicDamagePercent(account.MagicDmgLevel) / 100 * Bonuses.Factor(Buffs.MagicDamage, Buffs.MagicDamageX)
+        * (1 + UpgradeEffects.ManaBuffPercent(account.ManaBuffLevel) / 100)
+        * (1 + UpgradeEffects.ManaCritPercent(account.ManaCritLevel) / 100)
+        * (1 + UpgradeEffects.MagicMultishotPercent(account.MagicMultishotLevel) / 100);
 }

@@ -21,7 +21,7 @@ sealed record TowerFloor(int Floor, double Health, int BossPicture, IReadOnlyDic
     /// <param name="floor">From 1 to <see cref="TowerRules.TopFloor"/>.</param>
     public static TowerFloor Of(int floor)
     {
-        var level = (int)Math.Ceiling(floor / Balance.TowerFloorsPerLevel);
+        var level = Math.Max(1, (int)Math.Floor(floor / Balance.TowerFloorsPerLevel));
         var health = Math.Floor(Pace.TypicalDamage(level) * Balance.TowerHealthShare);
 
         // A floor's own seed, so that its weakenings stay the same from one visit to the next.

@@ -2,6 +2,7 @@ using Krel.Game.Battle;
 using Krel.Game.Foundation;
 using Krel.Game.Session;
 using Krel.Rules;
+using Krel.Server;
 
 namespace Krel.Game.Tests;
 
@@ -10,15 +11,16 @@ public sealed class StageTests
     static Player Hero => Player.instance;
 
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(300, 0)]
-    [InlineData(100_000_000, 2)]
-    public async Task A_run_scores_what_the_server_pays_and_its_repeat_is_no_record(int damageLevel, int set)
+    [InlineData(1, 1, 0)]
+    [InlineData(300, 1, 0)]
+    [InlineData(100_000_000, 150, 2)]
+    public async Task A_run_scores_what_the_server_pays_and_its_repeat_is_no_record(int damageLevel, int playerLevel, int set)
     {
-        await using var game = await TestGame.StartAsync(account => account.DmgLevel = damageLevel);
+        await using var game = await TestGame.StartAsync(account => (account.DmgLevel, account.PlayerLevel) = (damageLevel, playerLevel));
         Assert.Equal(set, BackgroundManager.instance.destIndex);
         Assert.Equal(set >= 2, game.IsShown("DashEffect"));
 
+        var paid = Math.Floor(game.Account.CurrentRun!.Rewards[Goods.Gold]);
         game.RunUntil(() => Hero.isDead).Step(2);
         var (damage, score, label) = (Hero.destDmg, Player.currentScore, game.Text("Score"));
         Assert.True(game.IsShown("NewRecord"));
@@ -26,7 +28,7 @@ public sealed class StageTests
         game.RunUntil(() => Hero.isStart).Run(1);
         Assert.Equal(game.Account.Highscore, Math.Round(score));
         Assert.Equal(ToStringWithUnit.GetValueWithUnit2(game.Account.Highscore), label);
-        Assert.Contains(ToStringWithUnit.GetValueWithUnit2(game.Account.Highscore), game.Text("RunRewards"));
+        Assert.Contains(ToStringWithUnit.GetValueWithUnit2(paid), game.Text("RunRewards"));
 
         StartRun(game, damage);
         game.RunUntil(() => Hero.isDead);

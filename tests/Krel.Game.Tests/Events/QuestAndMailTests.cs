@@ -78,7 +78,10 @@ public class QuestAndMailTests
     public async Task ACollectedMailLeavesTheListAndBadBase64ShowsAsItIs()
     {
         await using var game = await TestGame.StartAsync(account =>
-            account.MailList.Add(new Letter { MailId = "x", EndDate = "29990101", Title = "not base64!", Content = "%" }));
+        {
+            account.MailList.RemoveAll(letter => letter.Title == Base64Text.Encode(Mailbox.DailyGiftTitle));
+            account.MailList.Add(new Letter { MailId = "x", EndDate = "29990101", Title = "not base64!", Content = "%" });
+        });
         var rubies = game.Account.Ruby;
         game.Tap("MenuBtn").Tap("MailBtn");
         Assert.Contains("환영합니다", game.TextOf(InGameIndex.mail));

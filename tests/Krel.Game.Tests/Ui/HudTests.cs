@@ -25,7 +25,7 @@ public class HudTests
         Assert.Equal("5", game.Text("BestScore"));
 
         game.Tap("ExpBar").RunUntil(() => Player.currentScore >= 20).Step(2);
-        var expected = 100 + factor * Player.currentScore;
+        var expected = 100 + factor * Player.currentScore * game.Account.CurrentRun!.PayPerScore;
         Assert.Equal(Player.currentScore, double.Parse(game.Text("BestScore")), tolerance: 1);
         Assert.Equal(expected, game.Find("Hud").FindAll<LevelUpDirectionScript>().Single().displayExp, tolerance: factor);
         Assert.Equal(expected / 823, game.Find("Hud").FindAll<ExpBarScript>().Single().Object.LocalScale.X, tolerance: 0.005);

@@ -110,4 +110,32 @@ public class LoginTests
         test.Clock.Advance(Balance.MailLifetime + TimeSpan.FromDays(1));
         Assert.DoesNotContain(player.Account.MailList, letter => letter.MailId == id);
     }
+
+    [Fact]
+    public async Task Each_day_brings_one_gift_by_mail_that_pays_once()
+    {
+        await using var test = await TestServer.StartAsync();
+        var player = await test.LoginAsync();
+        var title = Base64Text.Encode(Mailbox.DailyGiftTitle);
+        int Gifts() => player.Account.MailList.Count(letter => letter.Title == title);
+        Assert.Equal(1, Gifts());
+
+        test.Clock.Advance(TimeSpan.FromHours(3));
+        await player.SendAsync("is_mail_notice_exists");
+        Assert.Equal(1, Gifts());
+        test.Clock.Advance(TimeSpan.FromDays(1));
+        await player.SendAsync("is_mail_notice_exists");
+        Assert.Equal(2, Gifts());
+
+        var (crystals, tickets) = (player.Account.Crystal, player.Account.RuinTicket);
+        foreach (var letter in player.Account.MailList.Where(letter => letter.Title == title))
+        {
+            await player.OkAsync("check_mail", new { mail_id = letter.MailId });
+        }
+
+        Assert.Equal(
+            (crystals + 2 * Balance.DailyMailCrystals, tickets + 2 * Balance.DailyMailRuinTickets),
+            (player.Account.Crystal, player.Account.RuinTicket));
+        Assert.Equal(0, Gifts());
+    }
 }

@@ -11,6 +11,7 @@ public class PvpTests
     {
         await using var test = await TestServer.StartAsync();
         var player = await test.LoginAsync(a => (a.DmgLevel, a.MultishotLevel, a.PvpPoint) = (dmgLevel, dmgLevel, 15));
+        var crystals = player.Account.Crystal;
 
         var answer = await player.OkAsync("start_pvp");
 
@@ -27,6 +28,8 @@ public class PvpTests
             wins ? (15 + Balance.PvpWinPoints, 1, 0, 1) : (5, 0, 1, 0),
             (account.PvpPoint, account.SeasonWin, account.SeasonLose, account.TotalWin));
         Assert.Equal(PvpRules.DailyTickets - 1, account.PvpTicket);
+        var pay = wins ? PvpRules.WinCrystals : PvpRules.LossCrystals;
+        Assert.Equal((crystals + pay, pay), (account.Crystal, (double)answer["get_materials"]![Goods.Crystal]!));
 
         var rank = answer["update_my_rank"]!;
         var mine = await player.OkAsync("load_my_ranking", new { score_board = BoardNames.Pvp });
@@ -42,6 +45,7 @@ public class PvpTests
         var player = await test.LoginAsync(a => (a.PvpTicket, a.Crystal) = (1, 1000));
 
         await player.OkAsync("start_pvp");
+        player.Edit(a => a.Crystal = 1000);
         var before = player.Account;
         Assert.Equal([Goods.PvpTicket], (await player.RefusedAsync("start_pvp")).Lacking);
         Assert.Equal((before.PvpPoint, before.SeasonLose + before.SeasonWin), (player.Account.PvpPoint, 1));
@@ -72,19 +76,21 @@ public class PvpTests
         var idle = await test.LoginAsync();
         var rank = test.Server.Transact(world => Boards.Pvp.RankOf(world, fighter.Uid))!.Value;
         var reward = PvpRules.RewardOf(PvpRules.TierOf(rank, Balance.RivalCount + 2));
-        var mails = (fighter.Account.MailList.Count, idle.Account.MailList.Count);
+        // The daily gifts come by mail too.
+        static List<Letter> Seasonal(Account account) => [.. account.MailList.Where(letter => letter.Title == Base64Text.Encode("PVP 시즌 보상"))];
+        var mails = (Seasonal(fighter.Account).Count, Seasonal(idle.Account).Count);
 
         // Wednesday noon, so the season ends in four and a half days.
         test.Clock.Advance(TimeSpan.FromHours(4 * 24 + 11));
         await Look(fighter);
-        Assert.Equal((1800, mails.Item1), (fighter.Account.PvpPoint, fighter.Account.MailList.Count));
+        Assert.Equal((1800, mails.Item1), (fighter.Account.PvpPoint, Seasonal(fighter.Account).Count));
 
         test.Clock.Advance(TimeSpan.FromHours(1));
         await Look(idle);
         var account = fighter.Account;
         Assert.Equal((0, 0), (account.PvpPoint, account.SeasonWin));
-        Assert.Equal(mails.Item2, idle.Account.MailList.Count);
-        var letter = Assert.Single(account.MailList.Skip(mails.Item1));
+        Assert.Equal(mails.Item2, Seasonal(idle.Account).Count);
+        var letter = Assert.Single(Seasonal(account).Skip(mails.Item1));
         Assert.Equal(new Dictionary<string, double> { [Goods.Crystal] = reward.Crystals, [Goods.Ruby] = reward.Rubies }, letter.Attachments);
 
         var crystals = account.Crystal;
@@ -94,7 +100,7 @@ public class PvpTests
 
         test.Clock.Advance(TimeSpan.FromDays(1));
         await Look(fighter);
-        Assert.Equal(mails.Item1, fighter.Account.MailList.Count);
+        Assert.Equal(mails.Item1, Seasonal(fighter.Account).Count);
     }
 
     static Task<Answer> Look(TestPlayer player) => player.OkAsync("load_my_ranking", new { score_board = BoardNames.Pvp });

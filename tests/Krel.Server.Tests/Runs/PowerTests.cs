@@ -28,6 +28,24 @@ public sealed class PowerTests
         Assert.Equal(Math.Pow(1.15 * 1.1, Balance.OwnedDamagePower), weakened.Damage / bare.Damage, 5);
     }
 
+    // Paid in proportion to the score, the gold and experience that damage earns would buy damage and levels almost as fast.
+    [Fact]
+    public async Task AStrongerHeroEarnsMoreButLessThanInProportion()
+    {
+        await using var test = await TestServer.StartAsync();
+        async Task<(double Score, double Pay)> Run(int dmgLevel)
+        {
+            var player = await test.LoginAsync(a => (a.PlayerLevel, a.DmgLevel) = (150, dmgLevel));
+            var start = await player.OkAsync("start_game", new { is_new = true });
+            var score = new RunShape((double)start["target_damage"]!).Score;
+            return (score, score * (double)start["pay_per_score"]!);
+        }
+
+        var (weak, strong) = (await Run(10), await Run(400));
+        Assert.InRange(strong.Score / weak.Score, 3, 1e6);
+        Assert.Equal(Math.Pow(strong.Score / weak.Score, Balance.RunPayPower), strong.Pay / weak.Pay, 6);
+    }
+
     [Fact]
     public async Task AMaxedAccountStaysFiniteAndItsStatsAreAllNumbers()
     {

@@ -11,16 +11,16 @@ public sealed class RunTests
     {
         await using var test = await TestServer.StartAsync();
         var player = await test.LoginAsync();
-        var shape = new RunShape((double)(await Start(player, isNew: true))["target_damage"]!);
+        var (shape, pay) = Pay(await Start(player, isNew: true));
         Assert.InRange(shape.Seconds, 9, 15);
 
         test.Clock.Advance(TimeSpan.FromSeconds(shape.Seconds));
-        Assert.Equal(shape.Score, Paid(await Start(player), Goods.Gold));
+        Assert.Equal(Math.Floor(pay), Paid(await Start(player), Goods.Gold));
         Assert.Null((await Start(player))["reward_sums"]);
 
         var account = player.Account;
-        Assert.Equal((shape.Score, shape.Score, 1), (account.Gold, account.Highscore, account.DailyQuest[Deeds.CompleteRun]));
-        Assert.Equal(shape.Score, account.Exp + Enumerable.Range(1, account.PlayerLevel - 1).Sum(PlayerLevels.ExpToLeave));
+        Assert.Equal((Math.Floor(pay), shape.Score, 1), (account.Gold, account.Highscore, account.DailyQuest[Deeds.CompleteRun]));
+        Assert.Equal(Math.Floor(pay), account.Exp + Enumerable.Range(1, account.PlayerLevel - 1).Sum(PlayerLevels.ExpToLeave));
         await player.OkAsync("buy_upgrades", new { target = UpgradeTargets.Damage, upgrade_count = 5 });
     }
 
@@ -34,11 +34,11 @@ public sealed class RunTests
     {
         await using var test = await TestServer.StartAsync();
         var player = await test.LoginAsync();
-        var shape = new RunShape((double)(await Start(player, isNew: true))["target_damage"]!);
+        var (shape, pay) = Pay(await Start(player, isNew: true));
         test.Clock.Advance(FullRun);
 
         var answer = await Next(player, next);
-        Assert.Equal(shape.Score, Paid(answer, Goods.Gold));
+        Assert.Equal(Math.Floor(pay), Paid(answer, Goods.Gold));
         if (next != "login")
             Assert.Equal(answer.Text, (await player.SendAsync(EventOf(next), Args(next), player.NextPacketId - 1)).Text);
         await Start(player, isNew: true);
@@ -72,12 +72,12 @@ public sealed class RunTests
         var end = test.Clock.GetUtcNow().AddSeconds(1).ToUnixTimeMilliseconds();
         var player = await test.LoginAsync(a => a.Boosters = new() { GameSpeedBooster = end, ExpBooster = end, GoldBooster = end });
         var start = await Start(player, isNew: true);
-        var shape = new RunShape((double)start["target_damage"]!);
+        var (shape, pay) = Pay(start);
 
         test.Clock.Advance(TimeSpan.FromSeconds(shape.Seconds / 2));
         var next = await Start(player);
         Assert.Equal((true, false), ((bool)start["is_boost"]!, (bool)next["is_boost"]!));
-        Assert.Equal((shape.Score * RunBoosts.Gold, shape.Score * 3), (Paid(next, Goods.Gold), Paid(next, Goods.Exp)));
+        Assert.Equal((Math.Floor(pay * RunBoosts.Gold), Math.Floor(pay * 3)), (Paid(next, Goods.Gold), Paid(next, Goods.Exp)));
     }
 
     [Theory]
@@ -109,6 +109,13 @@ public sealed class RunTests
     };
 
     static Task<Answer> Start(TestPlayer player, bool isNew = false) => player.OkAsync("start_game", new { is_new = isNew });
+
+    /// <summary>The run that a start plans, and what it pays before boosters and rounding, as the client is told to show it.</summary>
+    static (RunShape Shape, double Pay) Pay(Answer start)
+    {
+        var shape = new RunShape((double)start["target_damage"]!);
+        return (shape, shape.Score * (double)start["pay_per_score"]!);
+    }
 
     static double Paid(Answer answer, string goods) => (double)answer["reward_sums"]![goods]!;
 }

@@ -72,8 +72,9 @@ public sealed class LevelUpDirectionScript() : AutoUiUpdater(nameof(PlayerData.p
         var isLevelUp = displayExp >= destExp;
         if (isLevelUp)
         {
+            // What a kill brings beyond the level counts toward the next, as the server counts it.
+            displayExp -= destExp;
             displayLevel++;
-            displayExp = 0;
             CalcDestExp();
         }
 
@@ -98,10 +99,11 @@ public sealed class LevelUpDirectionScript() : AutoUiUpdater(nameof(PlayerData.p
 
     double TakeNewExp()
     {
-        var score = Player.currentScore;
-        var gained = prevScore > score ? score : score - prevScore;
+        // The run's experience so far, less what was counted before, so that the whole run adds up to what the server pays.
+        var (score, before) = (Player.currentScore, prevScore > Player.currentScore ? 0 : prevScore);
         prevScore = score;
-        return gained == 0 ? 0 : gained * Player.instance.expBuff * RunExperience.BoosterFactor;
+        var buff = Player.instance.expBuff;
+        return score == before ? 0 : RunExperience.Of(score, buff) - RunExperience.Of(before, buff);
     }
 
     void Draw()

@@ -1,6 +1,7 @@
 using Krel.Game.Battle;
 using Krel.Game.Events;
 using Krel.Game.SideContent;
+using Krel.Game.Ui;
 
 namespace Krel.Game.Session;
 
@@ -46,6 +47,7 @@ public sealed partial class KrelClient
             hero.destDmg = result.Double("target_damage");
             if (mode == "main" && hero.Enemies is EnemyManager enemies)
             {
+                RunExperience.PayPerScore = result.Double("pay_per_score");
                 enemies.InitScore(hero.destDmg);
             }
             else if (mode == "ruin" && hero.Enemies is RuinEnemyManager ruinEnemies)

@@ -25,7 +25,9 @@ sealed class CardHabit : IHabit
             player.Send("daily_card_buy_by_gold_all", new { card_pack = pack });
         }
 
-        for (var draws = (int)(player.Account.Crystal / GachaRules.Prices[BigDraw]); draws > 0; draws--)
+        // The crystals for founding the guild are kept until it is founded.
+        var kept = player.Account.Guild.GroupName == "" ? GuildRules.FoundingPrice : 0;
+        for (var draws = (int)((player.Account.Crystal - kept) / GachaRules.Prices[BigDraw]); draws > 0; draws--)
         {
             player.Send("gacha11", new { card_pack = CardTable.Packs[drawsMade++ % CardTable.Packs.Count] });
         }

@@ -1,11 +1,18 @@
 using Krel.Rules;
+using Krel.Server;
 
 namespace Krel.Dev.Bench;
 
-/// <summary>Rerolls the worn costume's abilities a few times a day, until one of them is legendary.</summary>
+/// <summary>
+/// Rerolls the worn costume's abilities a few times a day, keeping the best slot that strengthens the hits locked once it is
+/// legendary.
+/// </summary>
 sealed class CostumeHabit : IHabit
 {
     const int RollsPerDay = 5;
+
+    /// <summary>The abilities that raise the damage rather than the earnings.</summary>
+    static readonly string[] Strengthening = [Buffs.DamageX, Buffs.MultishotX, Buffs.CritMultiplierX, Buffs.CritPercent, Buffs.MagicDamageX, Buffs.CardEffect];
 
     public int Order => -1;
 
@@ -23,9 +30,22 @@ sealed class CostumeHabit : IHabit
             player.Send("equip_costume", new { target_costume_id = 0 });
         }
 
-        for (var roll = 0; roll < RollsPerDay && player.Account.CostumeAbilities[0].Max(CostumeRules.RankOf) < CostumeRules.LegendRank; roll++)
+        for (var roll = 0; roll < RollsPerDay; roll++)
         {
-            player.Send("reroll_ability", new { costume_id = 0, lock_slots = new bool[CostumeRules.SlotCount] });
+            var slots = player.Account.CostumeAbilities[0];
+            var best = slots.Index().Where(slot => CostumeRules.AbilityOf(slot.Item) is var (buff, _) && Strengthening.Contains(buff))
+                .OrderByDescending(slot => CostumeRules.RankOf(slot.Item)).FirstOrDefault();
+            var locks = new bool[CostumeRules.SlotCount];
+            if (best.Item is not null && CostumeRules.RankOf(best.Item) >= CostumeRules.LegendRank)
+            {
+                locks[best.Index] = true;
+            }
+
+            var (goods, price) = CostumeRules.RerollPrices[locks.Count(isLocked => isLocked)];
+            if (player.Account.Amount(goods) < price || !player.Try("reroll_ability", new { costume_id = 0, lock_slots = locks }))
+            {
+                return;
+            }
         }
     }
 }

@@ -10,20 +10,25 @@ namespace Krel.Dev.Bench;
 /// </summary>
 static class DamageShares
 {
-    /// <summary>Each source of strength, taken away from a copy of the account, and the goods that pay for it.</summary>
-    static readonly (string Name, string? Goods, Action<Account> TakeAway)[] Sources =
+    /// <summary>
+    /// Each source of strength, taken away from a copy of the account, the goods that pay for it, and whether the rules let the
+    /// player have any of it yet.
+    /// </summary>
+    static readonly (string Name, string? Goods, Action<Account> TakeAway, Func<Account, bool> IsReachable)[] Sources =
     [
-        ("level", Goods.Exp, _ => { }),
-        ("stat_points", Goods.Exp, account => account.PlayerLevelStat.Clear()),
-        ("gold_stats", Goods.Gold, account => account.DmgLevel = account.RagePercentLevel = account.RageMultiplierLevel = account.MultishotLevel = 0),
-        ("magic_stats", Goods.Gold, account => account.MagicDmgLevel = account.ManaBuffLevel = account.ManaCritLevel = account.MagicMultishotLevel = 0),
-        ("deck", Goods.Crystal, account => account.NextRoundDeck = [.. account.NextRoundDeck.Select(_ => -1)]),
-        ("myth_cards", Goods.Crystal, account => account.CardTransLevel = [.. account.CardTransLevel.Select(_ => 0)]),
-        ("limited_cards", null, account => account.CardLevel = [.. CardTable.Cards.Select(card => card.Rank == CardRank.Limited ? 0 : account.CardLevel[card.Id])]),
-        ("weapon", Goods.Crystal, account => account.WeaponLevel = 0),
-        ("relics", Goods.SealedStone, account => account.Relics = [.. account.Relics.Select(_ => 0)]),
-        ("costume", Goods.Crystal, account => account.CostumeAbilities.ForEach(slots => slots.ForEach(slot => slot.Clear()))),
-        ("guild_buffs", null, account => account.Guild.GroupName = ""),
+        ("level", Goods.Exp, _ => { }, _ => true),
+        ("stat_points", Goods.Exp, account => account.PlayerLevelStat.Clear(), _ => true),
+        ("gold_stats", Goods.Gold, account => account.DmgLevel = account.RagePercentLevel = account.RageMultiplierLevel = account.MultishotLevel = 0, _ => true),
+        ("magic_stats", Goods.Gold, account => account.MagicDmgLevel = account.ManaBuffLevel = account.ManaCritLevel = account.MagicMultishotLevel = 0, _ => true),
+        ("deck", Goods.Crystal, account => account.NextRoundDeck = [.. account.NextRoundDeck.Select(_ => -1)], _ => true),
+        ("myth_cards", Goods.Crystal, account => account.CardTransLevel = [.. account.CardTransLevel.Select(_ => 0)],
+            account => CardTable.Cards.Any(card => account.CardTransLevel[card.Id] > 0 || TransUpgradeRules.IsEligible(card.Rank, account.CardLevel[card.Id]))),
+        ("limited_cards", null, account => account.CardLevel = [.. CardTable.Cards.Select(card => card.Rank == CardRank.Limited ? 0 : account.CardLevel[card.Id])], _ => true),
+        ("weapon", Goods.Crystal, account => account.WeaponLevel = 0, account => account.PlayerLevel >= WeaponRules.OpensAt),
+        ("relics", Goods.SealedStone, account => account.Relics = [.. account.Relics.Select(_ => 0)], _ => true),
+        ("costume", Goods.Crystal, account => account.CostumeAbilities.ForEach(slots => slots.ForEach(slot => slot.Clear())),
+            account => account.PlayerLevel >= CostumeRules.AbilitiesOpenAt),
+        ("guild_buffs", null, account => account.Guild.GroupName = "", _ => true),
     ];
 
     /// <summary>The parts of the game that pay goods, which are printed whether they have paid yet or not.</summary>
@@ -66,9 +71,11 @@ static class DamageShares
 
         var sum = direct.Sum();
         var shares = direct.Select(digits => sum > 0 ? digits / sum : 0).ToList();
+        var account = player.Account;
         foreach (var (source, share) in Sources.Zip(shares))
         {
-            yield return new($"damage_share_{when}_{source.Name}", share);
+            var name = $"damage_share_{when}_{source.Name}";
+            yield return source.IsReachable(account) ? new(name, share) : Measurement.NotReachable(name);
         }
 
         var worth = Contents.ToDictionary(content => content, _ => 0.0);

@@ -4,15 +4,20 @@ using Krel.Server;
 namespace Krel.Dev.Bench;
 
 /// <summary>
-/// Founds a guild in the first evening, past level 150, and from then on attends, donates, fights its boss, raises its buffs and spends the
-/// member points on crystals. Rivals join it by themselves.
+/// Founds a guild in the first hour, at level 50, with crystals kept for it from the start, and from then on attends, donates,
+/// fights its boss, raises its buffs and spends the member points on crystals. Rivals join it by themselves.
 /// </summary>
 sealed class GuildHabit : IHabit
 {
     const string Name = "한밤중길드";
-    const int FoundsAtLevel = 150;
 
-    /// <summary>After the collecting and before the draws, which would take every crystal.</summary>
+    /// <summary>
+    /// The guild's first damage buff adds fifteen times the damage at once: at a fixed level, so that it comes at the same
+    /// point of every player's pace, and after the first minutes, which it would shorten to a few.
+    /// </summary>
+    const int FoundsAtLevel = 50;
+
+    /// <summary>After the collecting and before the draws, which leave the founding price alone until the guild is founded.</summary>
     public int Order => 10;
 
     public void Act(ScriptedPlayer player)

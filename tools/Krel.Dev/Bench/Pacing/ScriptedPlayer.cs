@@ -30,7 +30,9 @@ sealed class ScriptedPlayer : IDisposable
             .OrderBy(habit => habit.Order).ThenBy(habit => habit.GetType().Name, StringComparer.Ordinal),
     ];
 
-    readonly FakeTimeProvider clock = new(new DateTimeOffset(2026, 3, 4, 6, 0, 0, TimeSpan.Zero));
+    static readonly DateTimeOffset Start = new(2026, 3, 4, 6, 0, 0, TimeSpan.Zero);
+
+    readonly FakeTimeProvider clock = new(Start);
     readonly Dictionary<string, DateTime> lastDone = [];
 
     /// <summary>By level less one, the time played when it was reached.</summary>
@@ -71,6 +73,15 @@ sealed class ScriptedPlayer : IDisposable
 
     public bool IsHotTime => clock.GetUtcNow().Hour is >= RunBoosts.HotTimeStartHour and < RunBoosts.HotTimeEndHour;
 
+    /// <summary>The hours of so many hours of game time in which the player was awake, the nights left out.</summary>
+    public static double AwakeHours(double hours)
+    {
+        var (firstSleep, awake) = (Start.Date.AddHours(SleepStartHour) - Start.UtcDateTime, 24 - (SleepEndHour - SleepStartHour));
+        var (days, rest) = (Math.Floor((hours - firstSleep.TotalHours) / 24), (hours - firstSleep.TotalHours) % 24);
+        return hours <= firstSleep.TotalHours ? hours
+            : firstSleep.TotalHours + days * awake + Math.Max(0, rest - (SleepEndHour - SleepStartHour));
+    }
+
     /// <summary>The first time played at which the player had this level, if they have reached it.</summary>
     public TimeSpan? ReachedAt(int level) => level <= reached.Count ? reached[level - 1] : null;
 
@@ -90,7 +101,12 @@ sealed class ScriptedPlayer : IDisposable
             throw new InvalidOperationException($"The server failed at {eventName}.", serverError);
         }
 
-        if (!isInRun)
+        if (!isInRun && eventName == "get_offline_reward" && (bool?)System.Text.Json.JsonSerializer.SerializeToNode(args)?["is_reward_ads"] == true)
+        {
+            // The video doubles the claim: its half is the video's.
+            Credit("pet", before, goods => (1, 1), ("videos", 1 - 1.0 / PetRules.VideoFactor));
+        }
+        else if (!isInRun)
         {
             Credit(SourceOfEvent.GetValueOrDefault(eventName, Source), before);
         }
@@ -112,11 +128,17 @@ sealed class ScriptedPlayer : IDisposable
     }
 
     /// <summary>Credits the goods given since then; of a run's pay, what the hot time and the boosters multiplied goes to them.</summary>
-    void Credit(string source, double[] before, Func<string, (double HotTime, double Booster)>? factors = null)
+    void Credit(string source, double[] before, Func<string, (double HotTime, double Booster)>? factors = null, (string Source, double Share)? split = null)
     {
         foreach (var (goods, (then, now)) in Earnings.Zip(before.Zip(Earned())))
         {
             var (sums, paid) = (income[goods], Math.Max(0, now - then));
+            if (split is var (other, share))
+            {
+                Add(other, paid * share);
+                paid *= 1 - share;
+            }
+
             var (hot, booster) = factors?.Invoke(goods) ?? (1, 1);
             Add(source, paid / (hot * booster));
             Add("hot_time", paid * (hot - 1) / (hot * booster));
@@ -215,6 +237,36 @@ sealed class ScriptedPlayer : IDisposable
         static TimeSpan Clamp(TimeSpan time) => time < ShortestAbsence ? ShortestAbsence : time > LongestAbsence ? LongestAbsence : time;
     }
 
+    /// <summary>
+    /// Notes the levels that the repeated runs will bring at the ends of the runs that bring them, so that the times are not
+    /// those of the next look at the game.
+    /// </summary>
+    void NoteLevelsOfRepeats(Account account, double expPerRun, int repeats, TimeSpan length)
+    {
+        if (expPerRun <= 0)
+        {
+            return;
+        }
+
+        var (level, needed) = (account.PlayerLevel, account.ExpDest - account.Exp);
+        while (level < Balance.MaxPlayerLevel)
+        {
+            var run = Math.Max(1, Math.Ceiling(needed / expPerRun));
+            if (run > repeats)
+            {
+                return;
+            }
+
+            level++;
+            while (reached.Count < level)
+            {
+                reached.Add(Played + length * run);
+            }
+
+            needed += PlayerLevels.ExpToLeave(level);
+        }
+    }
+
     void NoteLevel()
     {
         for (var level = Account.PlayerLevel; reached.Count < level;)
@@ -238,8 +290,10 @@ sealed class ScriptedPlayer : IDisposable
         var length = TimeSpan.FromSeconds(new RunShape((double)start["target_damage"]!).Seconds / speed);
         Wait(length);
         var pay = Send("start_game", new { is_new = false })["reward_sums"]!;
+        NoteLevel();
 
         var repeats = Math.Max(0, (int)(time / length) - 1);
+        NoteLevelsOfRepeats(Account, (double?)pay[Goods.Exp] ?? 0, repeats, length);
         var ticketChance = Balance.RunTicketChance * Ponder((world, account) => Power.Of(world, account, account.CardDeck).Bonuses.Factor(Buffs.RuinTicket));
         ticketsDue += ticketChance * repeats;
         var tickets = Math.Floor(ticketsDue);

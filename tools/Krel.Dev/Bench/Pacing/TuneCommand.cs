@@ -1,131 +1,162 @@
 using System.CommandLine;
+using System.Globalization;
+using Krel.Rules;
 using Krel.Server;
 
 namespace Krel.Dev.Bench;
 
 /// <summary>
-/// Searches the entries of <see cref="Balance.LevelGrowth"/> with which the scripted players keep the intended pace, one
-/// milestone after another, and prints the whole table to be copied into Balance.
+/// Searches the entries of <see cref="Balance.LevelGrowth"/> with which the scripted players of every seed keep the intended
+/// pace, all entries at once, and prints the whole table to be copied into Balance.
 /// </summary>
+/// <remarks>
+/// Each round plays all seeds up to the last goal with one table and then moves every entry by the mean miss of its level:
+/// a digit more growth brings a level sooner by about a digit of pay, the pay is the score to the power of
+/// <see cref="Balance.RunPayPower"/>, and the score is the damage to a power of 1/1.1. The
+/// misses are taken in hours awake, so that a level that comes just after a night is not counted as a whole night late.
+/// </remarks>
 static class TuneCommand
 {
-    /// <summary>Near enough: the hours may be this factor away from the goal.</summary>
-    const double Tolerance = 1.12;
+    /// <summary>Near enough: each entry's level may come this factor away from its aim.</summary>
+    const double Tolerance = 1.15;
 
-    const int MostTries = 8;
+    /// <summary>Bounds are met with this much room, so that another seed or a small change does not cross them.</summary>
+    const double Margin = 1.1;
 
-    /// <summary>The intended pace past its first entry. Each level here has an entry in the table too.</summary>
-    public static IReadOnlyList<(int Level, double Hours)> Goals { get; } = [.. Balance.IntendedPace.Skip(1)];
+    const int MostRounds = 6;
+
+    /// <summary>The share of the miss that a round makes up; less than all, since the entries pull on each other.</summary>
+    const double Damping = 0.8;
+
+    /// <summary>The most that an entry moves in a round.</summary>
+    const double LongestStep = 1.5;
+
+    const double GivingUpHours = 1500;
+
+    /// <summary>The most of the experience curve's climb between two entries that the level's own growth may make up.</summary>
+    const double SteepestShare = 0.55;
+
+    /// <summary>The levels of the intended pace whose hours the pacing benchmark prints and checks against <see cref="Bounds"/>.</summary>
+    static readonly int[] Figures = [50, 100, 150, 200, 300, 500];
+
+    public static IReadOnlyList<(int Level, double Hours)> Goals { get; } = [.. Balance.IntendedPace.Where(goal => Figures.Contains(goal.Level))];
 
     /// <summary>The hours within which each goal's level must come, as the pacing benchmark checks them.</summary>
     public static IReadOnlyList<(double Least, double Most)> Bounds { get; } = [(0.5, 1), (1.5, 3), (4, 8), (12, 24), (48, 120), (360, 720)];
 
-    /// <summary>A goal moved later stays this far inside its upper bound.</summary>
-    const double LatestAim = 0.8;
-
     static readonly int[] Seeds = [1, 2, 3];
-
-    static double runsPerHour;
 
     public static Command Create()
     {
-        var command = new Command("tune", "Finds the level growth that gives the intended pace, to be copied into Balance.");
-        command.SetAction(_ => Tune());
+        var from = new Option<string?>("--from") { Description = "A table to start from instead of Balance's, as it prints it: (level, digits), ..." };
+        var check = new Option<bool>("--check") { Description = "Measures the table once and changes nothing." };
+        var command = new Command("tune", "Finds the level growth that gives the intended pace, to be copied into Balance.") { from, check };
+        command.SetAction(result => Tune(result.GetValue(from), result.GetValue(check)));
         return command;
     }
 
-    static void Tune()
+    static void Tune(string? from, bool isCheck)
     {
-        var aims = Goals.Select(goal => goal.Hours).ToArray();
-        for (var goal = 0; goal < Goals.Count; goal++)
+        var table = Balance.LevelGrowth;
+        if (from is not null)
         {
-            var miss = TuneEntry(Goals[goal].Level, aims[goal], out var isFlat);
+            Load(table, from);
+        }
 
-            // A level that comes too soon even without growth since the one before leaves too little time between the two:
-            // the one before must come later, within its bounds.
-            if (isFlat && miss < -Math.Log(Tolerance) && goal > 0 && aims[goal - 1] < LatestAim * Bounds[goal - 1].Most)
+        var entries = Enumerable.Range(0, table.Length).Where(i => table[i].Level > 1 && table[i].Level <= PacingBenchmark.LastLevel).ToArray();
+        var runsPerHour = 0.0;
+        for (var round = 1; round <= (isCheck ? 1 : MostRounds); round++)
+        {
+            Console.WriteLine($"round {round}: {Print(table)}");
+            var plays = Seeds.AsParallel().AsOrdered().Select(Play).ToList();
+            runsPerHour = plays.Average(play => play.RunsPerHour);
+
+            var misses = entries.Select(i =>
             {
-                aims[goal - 1] = Math.Min(LatestAim * Bounds[goal - 1].Most, aims[goal - 1] * Math.Exp(-miss / 2));
-                goal -= 2;
+                var (level, aim) = (table[i].Level, Pace.Hours(table[i].Level));
+                var miss = plays.Average(play => Math.Log10(ScriptedPlayer.AwakeHours(play.Hours(level)) / ScriptedPlayer.AwakeHours(aim)));
+                Console.WriteLine(FormattableString.Invariant(
+                    $"  level {level} at {table[i].Digits:0.###}: {string.Join(" / ", plays.Select(play => $"{play.Hours(level):0.##}"))} hours, aiming at {aim:0.##}"));
+                return miss;
+            }).ToArray();
+
+            var isInside = plays.All(play => Goals.Zip(Bounds).All(pair =>
+                play.Hours(pair.First.Level) >= Margin * pair.Second.Least && play.Hours(pair.First.Level) <= pair.Second.Most / Margin)
+                && play.LongestWait <= 48 / Margin);
+            Console.WriteLine(FormattableString.Invariant($"  longest waits {string.Join(" / ", plays.Select(play => $"{play.LongestWait:0.##}"))} hours, {(isInside ? "inside" : "outside")} the bounds"));
+            if (isCheck || (isInside && misses.All(miss => Math.Abs(miss) < Math.Log10(Tolerance))))
+            {
+                break;
+            }
+
+            // Too late wants more growth. The entries stay rising, since gaining a level must not weaken the hero, and the level
+            // alone may climb only a share of the experience curve between two entries: the rest has to come from what the hero
+            // owns, or a little more strength would bring all the levels between them at once. Where that holds an entry back,
+            // the one before it takes half of the rest, so that the two move together.
+            var wished = entries.Zip(misses).Select(pair => table[pair.First].Digits
+                + Math.Clamp(Damping * RunShape.EnemyHpPower / Balance.RunPayPower * pair.Second, -LongestStep, LongestStep)).ToArray();
+            for (var e = wished.Length - 1; e > 0; e--)
+            {
+                var excess = wished[e] - wished[e - 1] - Steepest(table, entries[e]);
+                if (excess > 0)
+                {
+                    wished[e - 1] += excess / 2;
+                }
+            }
+
+            foreach (var (i, digits) in entries.Zip(wished))
+            {
+                table[i].Digits = Math.Round(Math.Clamp(digits, table[i - 1].Digits, table[i - 1].Digits + Steepest(table, i)), 3);
+            }
+
+            for (var i = entries[^1] + 1; i < table.Length; i++)
+            {
+                table[i].Digits = Math.Max(table[i].Digits, table[i - 1].Digits);
             }
         }
 
-        var table = Balance.LevelGrowth;
-        Console.WriteLine("LevelGrowth: " + string.Join(", ", table.Select(knot => FormattableString.Invariant($"({knot.Level}, {knot.Digits:0.###})"))));
+        Console.WriteLine("LevelGrowth: " + Print(table));
 
         // The yardstick assumes this many runs an hour; a figure far from it calls for another tuning after it is copied.
         Console.WriteLine(FormattableString.Invariant($"RunsPerHour: {runsPerHour:0}"));
     }
 
-    /// <summary>Sets the table's entry for the level to the digits that come nearest the hours; returns the miss in logarithms.</summary>
-    static double TuneEntry(int level, double hours, out bool isFlat)
+    sealed record Played(TimeSpan?[] Reached, double RunsPerHour, double LongestWait)
     {
-        var table = Balance.LevelGrowth;
-        var entry = Array.FindIndex(table, knot => knot.Level == level);
+        public double Hours(int level) => Reached[level - 1]?.TotalHours ?? GivingUpHours;
+    }
 
-        // Never below the entry before it: gaining a level must not weaken the hero.
-        var lowest = table[entry - 1].Digits;
-        var tries = new List<(double Digits, double Miss)>();
-        for (var digits = table[entry].Digits; tries.Count < MostTries; digits = Next(tries, lowest))
+    /// <summary>The most that the entry may lie above the one before it.</summary>
+    static double Steepest((int Level, double Digits)[] table, int entry) => SteepestShare * RunShape.EnemyHpPower
+        * Math.Log10(PlayerLevels.ExpToLeave(table[entry].Level) / PlayerLevels.ExpToLeave(table[entry - 1].Level));
+
+    static Played Play(int seed)
+    {
+        using var player = new ScriptedPlayer(seed);
+        player.PlayUntil(PacingBenchmark.LastLevel, GivingUpHours);
+        return new(
+            [.. Enumerable.Range(1, PacingBenchmark.LastLevel).Select(player.ReachedAt)],
+            player.Account.JourneyCount / player.Played.TotalHours,
+            player.ReachedAt(PacingBenchmark.LastLevel) is null ? GivingUpHours : player.LongestWait(PacingBenchmark.LastLevel).TotalHours);
+    }
+
+    static string Print((int Level, double Digits)[] table) =>
+        string.Join(", ", table.Select(knot => FormattableString.Invariant($"({knot.Level}, {knot.Digits:0.###})")));
+
+    /// <summary>Reads the digits of the levels that the text names; the table keeps its levels.</summary>
+    static void Load((int Level, double Digits)[] table, string text)
+    {
+        var numbers = text.Split(['(', ')', ',', ' '], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => double.Parse(number, CultureInfo.InvariantCulture)).Chunk(2);
+        foreach (var pair in numbers)
         {
-            table[entry].Digits = Math.Round(Math.Max(digits, lowest), 3);
-            var miss = Math.Log(Hours(level, hours) / hours);
-            tries.Add((table[entry].Digits, miss));
-            Console.WriteLine(FormattableString.Invariant($"level {level} at {table[entry].Digits:0.###} digits: {Math.Exp(miss) * hours:0.##} hours, aiming at {hours:0.##}"));
-            if (Math.Abs(miss) < Math.Log(Tolerance) || (table[entry].Digits <= lowest && miss < 0))
+            var entry = Array.FindIndex(table, knot => knot.Level == (int)pair[0]);
+            if (entry < 0)
             {
-                break;
+                throw new ArgumentException($"The table has no entry for level {pair[0]}.");
             }
+
+            table[entry].Digits = pair[1];
         }
-
-        // Even the lowest entry may come too soon; then it is the best there is.
-        var best = tries.MinBy(trial => Math.Abs(trial.Miss));
-        isFlat = tries.Any(trial => trial.Digits <= lowest && trial.Miss < 0);
-        if (isFlat)
-        {
-            best = tries.First(trial => trial.Digits <= lowest);
-        }
-
-        table[entry].Digits = best.Digits;
-        return best.Miss;
-    }
-
-    /// <summary>The mean, in logarithms, over the seeds; far too slow counts as three times the goal.</summary>
-    static double Hours(int level, double goal)
-    {
-        var plays = Seeds.AsParallel().Select(seed =>
-        {
-            using var player = new ScriptedPlayer(seed);
-            var hours = player.PlayUntil(level, 3 * goal) ? player.Played.TotalHours : 3 * goal;
-            return (Hours: hours, RunsPerHour: player.Account.JourneyCount / player.Played.TotalHours);
-        }).ToList();
-        runsPerHour = plays.Average(play => play.RunsPerHour);
-        return Math.Exp(plays.Average(play => Math.Log(play.Hours)));
-    }
-
-    /// <summary>
-    /// More digits make the level come sooner. The first step guesses; later ones draw a line through the two tries that lie
-    /// nearest the goal on either side, or through the last two.
-    /// </summary>
-    static double Next(List<(double Digits, double Miss)> tries, double lowest)
-    {
-        if (tries.Count == 1)
-        {
-            return tries[0].Digits + (tries[0].Miss > 0 ? 0.5 : -0.5);
-        }
-
-        var early = tries.Where(trial => trial.Miss < 0).OrderBy(trial => trial.Miss).LastOrDefault();
-        var late = tries.Where(trial => trial.Miss > 0).OrderBy(trial => trial.Miss).FirstOrDefault();
-        var (a, b) = early != default && late != default ? (early, late) : (tries[^2], tries[^1]);
-        if (Math.Abs(a.Miss - b.Miss) < 1e-9)
-        {
-            return b.Digits + (b.Miss > 0 ? 0.5 : -0.5);
-        }
-
-        var guess = a.Digits - a.Miss * (b.Digits - a.Digits) / (b.Miss - a.Miss);
-
-        // A line through tries on one side may overshoot far.
-        var step = Math.Clamp(guess - b.Digits, -1.5, 1.5);
-        return Math.Max(lowest, b.Digits + step);
     }
 }
