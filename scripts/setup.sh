@@ -13,8 +13,8 @@ export DOTNET_GCgen0size=${DOTNET_GCgen0size:-0x400000}
 drawing_packages=(fonts-nanum libfontconfig1)
 # What SDL loads for a window with GL.
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1)
-# A display for the tests, and a hand to work it.
-test_packages=(xvfb xdotool)
+# A display for the tests, a hand to work it, and a wall clock to set for the memory walk.
+test_packages=(xvfb xdotool libfaketime)
 
 if ! command -v dotnet >/dev/null; then
   echo "krel: The .NET 10 SDK is needed, and dotnet is not on the PATH." >&2

@@ -10,8 +10,8 @@ static partial class Walk
 {
     static readonly Action<Walker>[] Legs =
     [
-        Login, Tutorial, NewHud, NewPages, Coupon, LateHud, Tabs, Quests, Chat, Sleep, Gacha, Cards, Deck, Weapon, Relics, Pets,
-        Costumes, Stats, Boss, Tower, Pvp, Rankings, Ruin, Guild, RunCards,
+        Login, Tutorial, NewHud, HotTime, NewPages, Coupon, LateHud, Tabs, Quests, Chat, Sleep, Gacha, Cards, Overnight, Deck, Weapon,
+        Relics, Pets, Costumes, Stats, Boss, Tower, Pvp, Rankings, Ruin, Guild, RunCards,
     ];
 
     static int TutorialAt => KrelClient.playerData.tutorial_flag;
@@ -23,12 +23,30 @@ static partial class Walk
         walk.Touch("ServerRow");
         walk.Back(() => Walker.IsOpen(objectIndex.notice), "the question whether to quit");
         walk.Tap("Cancel", () => !Walker.IsOpen(objectIndex.notice), "the quit question closed");
+
+        // No local server ever says these: the title opens them as it does on a remote server's word.
+        ServerWord(walk, objectIndex.update_required, []);
+        ServerWord(walk, objectIndex.alert, ["alert_login_rejected_title", "alert_login_rejected_context"]);
+        ServerWord(walk, objectIndex.alert, ["network_error_title", "network_error_context"]);
         walk.Tap("StartGameTouchPanel", objectIndex.nickname);
         var rules = walk.Text("NicknameInfoText");
         walk.Type("NicknameInput", "x");
         walk.Tap("Register", () => Walker.TextOf("NicknameInfoText") != rules, "the name refused");
         walk.Type("NicknameInput", "Walker" + Environment.ProcessId % 1000);
         walk.Tap("Register", () => InGame, "the game scene", 60);
+    }
+
+    static void ServerWord(Walker walk, objectIndex popup, List<string> arguments)
+    {
+        walk.Say($"open {popup} {string.Join(' ', arguments)} as the server's word would");
+        Walker.On(() =>
+        {
+            PopupManager.instance.PopupWithAutoCancel(popup, arguments);
+            return true;
+        });
+        walk.WaitFor(() => Walker.IsOpen(popup), $"the popup {popup}");
+        walk.Pause(1);
+        walk.Close(popup);
     }
 
     /// <summary>Asks to skip, declines, and follows the tutorial as its texts tell a new player to.</summary>
@@ -103,6 +121,14 @@ static partial class Walk
         walk.Touch("DrawnCardsButton");
         walk.WaitFor(() => Walker.IsShown("DrawnCards"), "the drawn cards");
         walk.Touch("DrawnCardsButton");
+    }
+
+    /// <summary>The walk's clock starts within the hours in which runs pay more, which a run's start tells the game.</summary>
+    static void HotTime(Walker walk)
+    {
+        walk.WaitFor(() => Walker.IsShown("HotTime"), "the hot time's mark", 60);
+        walk.Tap("HotTime", InGameIndex.hottime_popup);
+        walk.Tap("HotTimePopup/Confirm", () => !Walker.IsOpen(InGameIndex.hottime_popup), "the hot time closed");
     }
 
     /// <summary>The pages as a new player sees them, before the coupon.</summary>
@@ -266,9 +292,37 @@ static partial class Walk
         walk.Open(MenuTab.CardPieces);
         walk.Tap("DissolveAll", InGameIndex.select_popup);
         walk.Tap("Cancel", () => !Walker.IsOpen(InGameIndex.select_popup), "the question closed");
+
+        // Legends for pieces, until a copy of the legend that the coupon brought to its highest level comes, which the
+        // server pays for at the next day's start.
+        var copies = Walker.On(MaxedLegendCopies);
+        for (var draw = 0; draw < 6 && Walker.On(MaxedLegendCopies) == copies; draw++)
+        {
+            walk.Tap($"Pieces_{CardTable.Basic}/PieceGacha10", () => Walker.IsShown("GachaPanel"), "the draw");
+            walk.Touch("SkipGacha", 3);
+            walk.Tap("CloseGacha", () => !Walker.IsShown("GachaPanel"), "the draw closed");
+        }
+
         walk.Open(MenuTab.TransUpgrade);
         walk.Tap("PickTransCard", InGameIndex.card_trans_upgrade_selection_popup);
         walk.Dismiss(InGameIndex.card_trans_upgrade_selection_popup);
+    }
+
+    static int MaxedLegendCopies() => CardTable.Cards
+        .Where(card => card.Pack == CardTable.Basic && card.Rank == CardRank.Legend
+            && KrelClient.playerData.card_level[card.Id] >= CardRules.MaxLevel(card.Rank))
+        .Sum(card => KrelClient.playerData.card_count[card.Id]);
+
+    /// <summary>The game left open through the night: the server's next day begins at the next request, and pays for the copies.</summary>
+    static void Overnight(Walker walk)
+    {
+        walk.MoveClock(TimeSpan.FromDays(1));
+        OpenStageMenu(walk);
+        walk.Tap("MailBtn", InGameIndex.mail);
+        walk.WaitFor(() => Walker.IsOpen(InGameIndex.raw_alert), "the pay for copies beyond the highest level", 60);
+        walk.Pause(1);
+        walk.Tap("RawAlertPopup/Confirm", () => !Walker.IsOpen(InGameIndex.raw_alert), "the pay acknowledged");
+        CloseAll(walk);
     }
 
     static void Deck(Walker walk)
@@ -454,22 +508,48 @@ static partial class Walk
         walk.Tap("Confirm", () => Walker.IsShown("GuildInit"), "the guild disbanded and the list back", 30);
         CloseAll(walk);
 
-        // Then as a member of another guild, or its applicant where it asks for applications.
-        walk.Tap("JoinGuild", InGameIndex.guild_specific_popup);
-        walk.Tap("GuildEntryPopup/Confirm", () => Walker.IsShown("GuildHome") || Walker.IsShown("GuildQueue"), "a guild joined or applied to", 30);
+        // Then an applicant to a guild that asks for applications, who withdraws, and a member of one that lets anybody in.
+        Join(walk, "새벽별");
+        walk.Tap("GuildEntryPopup/Confirm", () => Walker.IsShown("GuildQueue"), "the application filed", 30);
         CloseAll(walk);
-        if (Walker.On(() => Walker.IsShown("GuildQueue")))
+        walk.Tap("CancelApplication", () => Walker.IsShown("GuildInit"), "the application withdrawn", 30);
+        Join(walk, "무지개다리");
+        walk.Tap("GuildEntryPopup/Confirm", () => Walker.IsShown("GuildHome"), "the guild joined", 30);
+        CloseAll(walk);
+
+        // Attendance counts once a day for the player, whichever guild took it.
+        if (Walker.On(() => Walker.IsShown("GuildAttend")))
         {
-            walk.Tap("CancelApplication", () => Walker.IsShown("GuildInit"), "the application withdrawn", 30);
-            return;
+            walk.Touch("GuildAttend", 1.5);
+            CloseAll(walk);
         }
 
-        walk.Touch("GuildAttend", 1.5);
-        CloseAll(walk);
         walk.Tap("GuildMembers", InGameIndex.guild_member_popup);
         walk.Close(InGameIndex.guild_member_popup);
+        walk.Tap("GuildBuffs", InGameIndex.guild_buff_popup);
+        walk.Close(InGameIndex.guild_buff_popup);
+        walk.Tap("GuildShop", InGameIndex.guild_member_point_shop_popup);
+        walk.Close(InGameIndex.guild_member_point_shop_popup);
+        walk.Tap("GuildInfo", InGameIndex.alert_popup);
+        walk.Close(InGameIndex.alert_popup);
         walk.Tap("LeaveGuild", InGameIndex.select_popup);
         walk.Tap("Cancel", () => !Walker.IsOpen(InGameIndex.select_popup), "the question closed");
+        walk.Tap("LeaveGuild", InGameIndex.select_popup);
+        walk.Tap("Confirm", () => Walker.IsShown("GuildInit"), "the guild left and the list back", 30);
+        CloseAll(walk);
+    }
+
+    /// <summary>Turns the guild list back to its start, then down a notch at a time to the guild's row, and taps its join button.</summary>
+    static void Join(Walker walk, string guild)
+    {
+        var button = $"{Krel.Game.Social.GuildInitTabListItemScript.RowName(guild)}/JoinGuild";
+        walk.Wheel("GuildList", 30);
+        for (var notch = 0; notch < 16 && !Walker.On(() => Walker.IsReachable(button)); notch++)
+        {
+            walk.Wheel("GuildList", -1);
+        }
+
+        walk.Tap(button, InGameIndex.guild_specific_popup);
     }
 
     static void RunCards(Walker walk)

@@ -15,10 +15,22 @@ static partial class Walk
         try
         {
             var walker = Walker.Attach();
-            foreach (var leg in Chosen(Environment.GetEnvironmentVariable(FromVariable)))
+            Walker.On(() =>
+            {
+                MainThread.Post(Recorder);
+                return true;
+            });
+            var from = Environment.GetEnvironmentVariable(FromVariable);
+            foreach (var leg in Chosen(from))
             {
                 Console.WriteLine($"walk: --- {leg.Method.Name}; {Memory()}");
                 leg(walker);
+            }
+
+            var missed = Walker.On(Missed);
+            if (missed is [_, ..] && from is null or "")
+            {
+                throw new AstrayException($"The walk opened none of these: {string.Join(", ", missed)}");
             }
 
             Console.WriteLine($"walk: done; {Memory()}");
@@ -81,4 +93,41 @@ static partial class Walk
     }
 
     static bool InGame => Scenes.ActiveName == KrelGame.GameScene;
+
+    static readonly Action Recorder = Record;
+    static readonly HashSet<(bool IsLogin, int Number)> OpenedPopups = [];
+    static readonly HashSet<int> OpenedPages = [];
+
+    /// <summary>Notes, every frame, which popups and which page of the main menu are open, without allocating once they are known.</summary>
+    static void Record()
+    {
+        if (PopupManager.instance is { } popups && Scenes.ActiveName is { } scene)
+        {
+            var isLogin = scene == KrelGame.LoginScene;
+            var open = popups.isPopupObjectsAreOpened;
+            for (var number = 0; number < open.Count; number++)
+            {
+                if (open[number])
+                {
+                    OpenedPopups.Add((isLogin, number));
+                }
+            }
+        }
+
+        if (Scenes.ActiveName == KrelGame.GameScene && UITabManagerForMainMenu.instance is { } menu
+            && menu.tabs.ElementAtOrDefault(UITabManagerForMainMenu.prevTab)?.IsShown == true)
+        {
+            OpenedPages.Add(UITabManagerForMainMenu.prevTab);
+        }
+
+        MainThread.Post(Recorder);
+    }
+
+    /// <summary>The popups of the login and game scenes, and the pages of the main menu, that the walk has not seen open.</summary>
+    static List<string> Missed() =>
+    [
+        .. Enum.GetValues<objectIndex>().Where(popup => !OpenedPopups.Contains((true, (int)popup))).Select(popup => $"login: {popup}"),
+        .. Enum.GetValues<InGameIndex>().Where(popup => !OpenedPopups.Contains((false, (int)popup))).Select(popup => $"game: {popup}"),
+        .. Enum.GetValues<MenuTab>().Where(tab => !OpenedPages.Contains((int)tab)).Select(tab => $"page: {tab}"),
+    ];
 }

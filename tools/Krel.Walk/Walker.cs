@@ -77,6 +77,17 @@ sealed class Walker
 
     public void Pause(double seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
 
+    /// <summary>Moves the wall clock of the program on, as a night that the game was left open through does.</summary>
+    public void MoveClock(TimeSpan by)
+    {
+        Say($"move the clock on by {by}");
+        var file = Environment.GetEnvironmentVariable("KREL_WALK_CLOCK") ?? throw new AstrayException("The walk was started without a clock to move.");
+        var offset = long.Parse(File.ReadAllText(file).Trim(), CultureInfo.InvariantCulture) + (long)by.TotalSeconds;
+        var before = DateTimeOffset.UtcNow;
+        File.WriteAllText(file, offset.ToString("+0;-0", CultureInfo.InvariantCulture));
+        WaitFor(() => DateTimeOffset.UtcNow - before > by * 0.9, "the clock moved on");
+    }
+
     public static bool IsShown(string path) => FindAll(path).Any();
 
     public static bool IsOpen(PopupNumber popup) => PopupManager.instance is { } popups && popups.IsOpen(popup);
@@ -207,7 +218,7 @@ sealed class Walker
         Tap(button, () => UITabManagerForMainMenu.prevTab == (int)tab && UITabManagerForMainMenu.instance.tabs[(int)tab]?.IsShown == true, $"the page {tab}");
     }
 
-    static bool IsReachable(string path) => FindAll(path).Any(target => Canvas.PointReaching(target) != null);
+    public static bool IsReachable(string path) => FindAll(path).Any(target => Canvas.PointReaching(target) != null);
 
     /// <summary>Where the game stands, for a step that went astray.</summary>
     public static string Where() => On(() =>
@@ -257,6 +268,9 @@ sealed class Walker
     static string Xdotool(params IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
+
+        // The program's clock is set through a preloaded library, which is no business of the X tools.
+        start.Environment.Remove("LD_PRELOAD");
         foreach (var argument in arguments)
         {
             start.ArgumentList.Add(argument);

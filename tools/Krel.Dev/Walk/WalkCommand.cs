@@ -39,6 +39,8 @@ static class WalkCommand
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         start.Environment["DOTNET_STARTUP_HOOKS"] = hook;
         start.Environment["KREL_WALK_FROM"] = from ?? "";
+        using var clock = WalkClock.Start();
+        clock.Apply(start.Environment);
         using var game = Process.Start(start)!;
         var peak = 0L;
         var peakAt = "";
@@ -63,7 +65,7 @@ static class WalkCommand
         { IsBackground = true };
         reader.Start();
 
-        var clock = Stopwatch.StartNew();
+        var walking = Stopwatch.StartNew();
         while (end == null && !game.HasExited)
         {
             if (Resident(game.Id) is var rss && rss > peak)
@@ -81,7 +83,7 @@ static class WalkCommand
             Thread.Sleep(10);
         }
 
-        var walked = clock.Elapsed;
+        var walked = walking.Elapsed;
         if (end == null || !end.StartsWith("walk: done", StringComparison.Ordinal))
         {
             Console.Error.WriteLine(end == null ? "The game ended before the walk did." : "The walk went astray.");
