@@ -220,11 +220,17 @@ static partial class Walk
         OpenStageMenu(walk);
         walk.Tap("QuestBtn", InGameIndex.quest);
         walk.Touch("DailyQuests");
+        TouchIfReachable(walk, "DailyQuest/Claim", 2);
         walk.Touch("StagedQuests");
-        walk.Close(InGameIndex.quest);
+        TouchIfReachable(walk, "ClaimAll", 3);
+        FinishDraw(walk);
+        TouchIfReachable(walk, "Quest/Claim", 2);
+        FinishDraw(walk);
+        CloseAll(walk);
         OpenStageMenu(walk);
         walk.Tap("MailBtn", InGameIndex.mail);
-        walk.Close(InGameIndex.mail);
+        TouchIfReachable(walk, "Mail/Claim", 2);
+        CloseAll(walk);
         OpenStageMenu(walk);
         walk.Tap("EventBtn", InGameIndex.witch_ruby_vip);
         walk.Close(InGameIndex.witch_ruby_vip);
@@ -236,7 +242,14 @@ static partial class Walk
         walk.Tap("ChatTicker", InGameIndex.chatting);
         walk.Type("ChatInput", "hello");
         walk.Touch("Send", 1.5);
+        if (Walker.On(() => Walker.IsReachable("ChatRow")))
+        {
+            walk.Touch("ChatRow");
+            TouchIfReachable(walk, "Ignore", 1);
+        }
+
         walk.Tap("IgnoreList", InGameIndex.chat_ignores);
+        TouchIfReachable(walk, "Unignore", 1);
         walk.Close(InGameIndex.chat_ignores);
         walk.Close(InGameIndex.chatting);
         OpenStageMenu(walk);
@@ -305,7 +318,18 @@ static partial class Walk
 
         walk.Open(MenuTab.TransUpgrade);
         walk.Tap("PickTransCard", InGameIndex.card_trans_upgrade_selection_popup);
-        walk.Dismiss(InGameIndex.card_trans_upgrade_selection_popup);
+        if (!Walker.On(() => Walker.IsReachable("TransCardRow")))
+        {
+            walk.Dismiss(InGameIndex.card_trans_upgrade_selection_popup);
+            return;
+        }
+
+        // The legend that the coupon brought to its highest level becomes a myth, which the chat then announces.
+        walk.Tap("TransCardRow", () => !Walker.IsOpen(InGameIndex.card_trans_upgrade_selection_popup), "the card chosen");
+        walk.Tap("TransCard", InGameIndex.select_popup);
+        walk.Tap("Confirm", () => !Walker.IsOpen(InGameIndex.select_popup), "the promotion");
+        walk.Pause(6);
+        CloseAll(walk);
     }
 
     static int MaxedLegendCopies() => CardTable.Cards
@@ -360,7 +384,9 @@ static partial class Walk
         walk.Wheel("PetList", -4);
         walk.Hold("Pet6/Buy", 0.7);
         walk.Tap("Claim", InGameIndex.pet_earn_popup);
-        walk.Dismiss(InGameIndex.pet_earn_popup);
+        walk.Tap("EarnVideo", () => Walker.IsOpen(InGameIndex.item_earn_popup), "the doubled gold after the advert", 60);
+        walk.Pause(1);
+        CloseAll(walk);
     }
 
     static void Costumes(Walker walk)
@@ -380,6 +406,8 @@ static partial class Walk
     static void Stats(Walker walk)
     {
         walk.Open(MenuTab.StatPoints);
+        walk.Tap("Help", () => PopupManager.instance.PopupActiveCount() > 0 || Walker.IsShown("Close"), "the stats' help");
+        walk.Back(() => PopupManager.instance.PopupActiveCount() == 0, "the help closed");
         walk.Touch("Spend");
         walk.Tap("ResetStats", InGameIndex.select_popup);
         walk.Tap("Cancel", () => !Walker.IsOpen(InGameIndex.select_popup), "the question closed");
@@ -405,7 +433,8 @@ static partial class Walk
         walk.WaitFor(() => !Krel.Game.SideContent.TowerIngameDirectionManager.instance.IsPlaying, "the fight's end", 60);
         CloseAll(walk);
         walk.Tap("TowerRewards", InGameIndex.tower_reward_popup);
-        walk.Close(InGameIndex.tower_reward_popup);
+        TouchIfReachable(walk, "TowerReward/Claim", 1.5);
+        CloseAll(walk);
         walk.Tap("TowerRanking", InGameIndex.tower_rank_popup);
         walk.Close(InGameIndex.tower_rank_popup);
         walk.Touch("TowerDeck", 1);
@@ -441,6 +470,9 @@ static partial class Walk
         walk.Tap("Exchange_big/Buy", InGameIndex.select_popup);
         walk.Tap("Confirm", () => !Walker.IsOpen(InGameIndex.select_popup), "the exchange");
         CloseAll(walk);
+        walk.Tap("Buy_ruin_shop_ruby", InGameIndex.select_popup);
+        walk.Tap("Confirm", () => !Walker.IsOpen(InGameIndex.select_popup), "the exchange");
+        CloseAll(walk);
         walk.Touch("BackToRuin");
         walk.Tap("EnterRuin", () => Scenes.ActiveName == KrelGame.RuinScene, "the ruin", 30);
         walk.Say("play the ruin to a victory or a fall");
@@ -460,6 +492,10 @@ static partial class Walk
         {
             walk.Tap("LeaveRuin", () => InGame, "back in the game scene", 30);
         }
+
+        CloseAll(walk);
+        walk.Open(MenuTab.Ruin);
+        TouchIfReachable(walk, "NextLevel", 1);
     }
 
     static void Guild(Walker walk)
@@ -491,11 +527,13 @@ static partial class Walk
         walk.Close(InGameIndex.guild_manager_popup);
         walk.Tap("GuildMembers", InGameIndex.guild_member_popup);
         walk.Close(InGameIndex.guild_member_popup);
-        walk.Tap("GuildBuffs", InGameIndex.guild_buff_popup);
-        walk.Close(InGameIndex.guild_buff_popup);
         walk.Tap("GuildDonate", InGameIndex.guild_ruby_donation_popup);
         walk.Touch("CrystalTab", 1);
-        walk.Close(InGameIndex.guild_ruby_donation_popup);
+        TouchIfReachable(walk, "DonateCrystal", 2);
+        CloseAll(walk);
+        walk.Tap("GuildBuffs", InGameIndex.guild_buff_popup);
+        TouchIfReachable(walk, "Buff/Upgrade", 1);
+        CloseAll(walk);
         walk.Tap("GuildShop", InGameIndex.guild_member_point_shop_popup);
         walk.Close(InGameIndex.guild_member_point_shop_popup);
         walk.Tap("GuildBoss", InGameIndex.guild_boss_popup);
@@ -557,6 +595,25 @@ static partial class Walk
         walk.Open(MenuTab.Growth);
         walk.TapShows("DrawnCardsButton", "DrawnCards");
         walk.Touch("DrawnCardsButton");
+    }
+
+    /// <summary>Taps what the account's state may or may not offer, such as a reward ready to claim.</summary>
+    static void TouchIfReachable(Walker walk, string path, double settle)
+    {
+        if (Walker.On(() => Walker.IsReachable(path)))
+        {
+            walk.Touch(path, settle);
+        }
+    }
+
+    /// <summary>Skips and closes the draw that a claim of cards opens, where one did.</summary>
+    static void FinishDraw(Walker walk)
+    {
+        if (Walker.On(() => Walker.IsShown("GachaPanel")))
+        {
+            walk.Touch("SkipGacha", 3);
+            walk.Tap("CloseGacha", () => !Walker.IsShown("GachaPanel"), "the draw closed");
+        }
     }
 
     static void OpenStageMenu(Walker walk)

@@ -123,10 +123,14 @@ static partial class Walk
         MainThread.Post(Recorder);
     }
 
-    /// <summary>The popups of the login and game scenes, and the pages of the main menu, that the walk has not seen open.</summary>
+    /// <summary>
+    /// The popups of the login and game scenes, and the pages of the main menu, that the walk has not seen open. The title's
+    /// question is left out: nothing on the title asks one, its quit question being the notice's.
+    /// </summary>
     static List<string> Missed() =>
     [
-        .. Enum.GetValues<objectIndex>().Where(popup => !OpenedPopups.Contains((true, (int)popup))).Select(popup => $"login: {popup}"),
+        .. Enum.GetValues<objectIndex>().Where(popup => popup != objectIndex.select_popup && !OpenedPopups.Contains((true, (int)popup)))
+            .Select(popup => $"login: {popup}"),
         .. Enum.GetValues<InGameIndex>().Where(popup => !OpenedPopups.Contains((false, (int)popup))).Select(popup => $"game: {popup}"),
         .. Enum.GetValues<MenuTab>().Where(tab => !OpenedPages.Contains((int)tab)).Select(tab => $"page: {tab}"),
     ];
