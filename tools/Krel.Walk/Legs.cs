@@ -381,7 +381,7 @@ static partial class Walk
     static void Pets(Walker walk)
     {
         walk.Open(MenuTab.Pets);
-        walk.Wheel("PetList", -4);
+        ScrollTo(walk, "PetList", "Pet6/Buy");
         walk.Hold("Pet6/Buy", 0.7);
         walk.Tap("Claim", InGameIndex.pet_earn_popup);
         walk.Tap("EarnVideo", () => Walker.IsOpen(InGameIndex.item_earn_popup), "the doubled gold after the advert", 60);
@@ -577,17 +577,22 @@ static partial class Walk
         CloseAll(walk);
     }
 
-    /// <summary>Turns the guild list back to its start, then down a notch at a time to the guild's row, and taps its join button.</summary>
+    /// <summary>Finds the guild's row in the list and taps its join button.</summary>
     static void Join(Walker walk, string guild)
     {
         var button = $"{Krel.Game.Social.GuildInitTabListItemScript.RowName(guild)}/JoinGuild";
-        walk.Wheel("GuildList", 30);
-        for (var notch = 0; notch < 16 && !Walker.On(() => Walker.IsReachable(button)); notch++)
-        {
-            walk.Wheel("GuildList", -1);
-        }
-
+        ScrollTo(walk, "GuildList", button);
         walk.Tap(button, InGameIndex.guild_specific_popup);
+    }
+
+    /// <summary>Turns the list back to its start, then down a notch at a time until the object can be reached: a list runs on by a notch's speed.</summary>
+    static void ScrollTo(Walker walk, string list, string path)
+    {
+        walk.Wheel(list, 30);
+        for (var notch = 0; notch < 16 && !Walker.On(() => Walker.IsReachable(path)); notch++)
+        {
+            walk.Wheel(list, -1);
+        }
     }
 
     static void RunCards(Walker walk)
