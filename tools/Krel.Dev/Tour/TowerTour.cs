@@ -43,9 +43,9 @@ sealed class TowerTour : ITourLeg
     static void Climber(Account account)
     {
         Accounts.Late(account);
-        (account.HighestTowerLevel, account.EquippedCostume) = (468, 6);
+        (account.HighestTowerLevel, account.EquippedCostume) = (250, 6);
         account.BoughtCostume[6] = true;
-        account.PreservePurchases.AddRange(Enumerable.Range(0, 20).Select(Rules.TowerRules.ClaimKey));
+        account.PreservePurchases.AddRange(Enumerable.Range(0, 10).Select(Rules.TowerRules.ClaimKey));
     }
 
     /// <param name="moments">Seconds into the replay.</param>
