@@ -10,9 +10,12 @@ sealed class Album(string directory, string leg, int width)
     /// <summary>The popups that some picture of this run has shown, as "scene: popup".</summary>
     public static HashSet<string> ShownPopups { get; } = [];
 
-    /// <summary>Every popup of the login and the game scene, as <see cref="ShownPopups"/> names them.</summary>
+    /// <summary>
+    /// Every popup of the login and the game scene, as <see cref="ShownPopups"/> names them, but the title's question:
+    /// nothing on the title asks one, its quit question being the notice's.
+    /// </summary>
     public static IEnumerable<string> AllPopups =>
-        Enum.GetNames<objectIndex>().Select(name => $"login: {name}")
+        Enum.GetNames<objectIndex>().Where(name => name != nameof(objectIndex.select_popup)).Select(name => $"login: {name}")
             .Concat(Enum.GetNames<InGameIndex>().Select(name => $"game: {name}"));
 
     /// <summary>Takes a picture of the game as it stands, as wide as the run's pictures unless a width is given.</summary>
