@@ -4,12 +4,12 @@ using Krel.Server;
 namespace Krel.Dev.Bench;
 
 /// <summary>
-/// Rerolls the worn costume's abilities a few times a day, keeping the best slot that strengthens the hits locked once it is
-/// legendary.
+/// Rerolls the worn costume's abilities a few times a day, keeping the slots that strengthen the hits locked once they are
+/// legendary, as many as it can pay the reroll for.
 /// </summary>
 sealed class CostumeHabit : IHabit
 {
-    const int RollsPerDay = 5;
+    const int RollsPerDay = 10;
 
     /// <summary>The abilities that raise the damage rather than the earnings.</summary>
     static readonly string[] Strengthening = [Buffs.DamageX, Buffs.MultishotX, Buffs.CritMultiplierX, Buffs.CritPercent, Buffs.MagicDamageX, Buffs.CardEffect];
@@ -32,20 +32,31 @@ sealed class CostumeHabit : IHabit
 
         for (var roll = 0; roll < RollsPerDay; roll++)
         {
-            var slots = player.Account.CostumeAbilities[0];
-            var best = slots.Index().Where(slot => CostumeRules.AbilityOf(slot.Item) is var (buff, _) && Strengthening.Contains(buff))
-                .OrderByDescending(slot => CostumeRules.RankOf(slot.Item)).FirstOrDefault();
-            var locks = new bool[CostumeRules.SlotCount];
-            if (best.Item is not null && CostumeRules.RankOf(best.Item) >= CostumeRules.LegendRank)
+            var account = player.Account;
+            var kept = account.CostumeAbilities[0].Index()
+                .Where(slot => CostumeRules.AbilityOf(slot.Item) is var (buff, _) && Strengthening.Contains(buff)
+                    && CostumeRules.RankOf(slot.Item) >= CostumeRules.LegendRank)
+                .OrderByDescending(slot => Worth(player, slot.Index)).Select(slot => slot.Index).ToList();
+            while (kept.Count > 0 && (kept.Count >= CostumeRules.SlotCount || !CanPay(account, kept.Count)))
             {
-                locks[best.Index] = true;
+                kept.RemoveAt(kept.Count - 1);
             }
 
-            var (goods, price) = CostumeRules.RerollPrices[locks.Count(isLocked => isLocked)];
-            if (player.Account.Amount(goods) < price || !player.Try("reroll_ability", new { costume_id = 0, lock_slots = locks }))
+            var locks = Enumerable.Range(0, CostumeRules.SlotCount).Select(kept.Contains).ToArray();
+            if (!CanPay(account, kept.Count) || !player.Try("reroll_ability", new { costume_id = 0, lock_slots = locks }))
             {
                 return;
             }
         }
     }
+
+    /// <summary>What the slot adds to the damage, so that the lock goes to what strengthens most, not to the rarest.</summary>
+    static double Worth(ScriptedPlayer player, int slot) => player.Ponder((world, account) =>
+    {
+        var full = Power.Of(world, account, account.NextRoundDeck).Damage;
+        account.CostumeAbilities[0][slot] = [];
+        return full / Power.Of(world, account, account.NextRoundDeck).Damage;
+    });
+
+    static bool CanPay(Account account, int locks) => CostumeRules.RerollPrices[locks] is var (goods, price) && account.Amount(goods) >= price;
 }
