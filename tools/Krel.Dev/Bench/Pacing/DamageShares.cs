@@ -86,6 +86,9 @@ static class DamageShares
         var sum = direct.Sum();
         var shares = direct.Select(digits => sum > 0 ? digits / sum : 0).ToList();
         var account = player.Account;
+
+        // The powers of ten that the shares divide: a share s multiplies the damage by 10^(s × digits).
+        yield return new($"damage_digits_{when}", sum);
         foreach (var (source, share) in Sources.Zip(shares))
         {
             var name = $"damage_share_{when}_{source.Name}";

@@ -56,8 +56,10 @@ sealed class ScriptedPlayer : IDisposable
     bool isInRun;
     Exception? serverError;
 
-    public ScriptedPlayer(int seed)
+    /// <param name="without">A part of the game, by its habit's <see cref="IHabit.Source"/>, that the player leaves alone.</param>
+    public ScriptedPlayer(int seed, string? without = null)
     {
+        habits.RemoveAll(habit => habit.Source == without);
         var options = new ServerOptions { Clock = clock, Seed = seed, OnError = error => serverError = error };
         server = LocalServer.StartAsync(options).GetAwaiter().GetResult();
         client = new WireClient(server, "scripted");
