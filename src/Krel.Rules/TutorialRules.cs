@@ -4,7 +4,7 @@ namespace Krel.Rules;
 public static class TutorialRules
 {
     public const int StepCount = 24;
-    public const int RewardCrystals = 1_000;
+    public const int RewardCrystals = 2_000;
 
     public const int ShowGold = 2;
     public const int BuyUpgrade = 3;

@@ -312,7 +312,7 @@ public static class Balance
     public static readonly TimeSpan MailLifetime = TimeSpan.FromDays(30);
 
     /// <summary>The gift that the first visit of each day finds in the mail.</summary>
-    public const int DailyMailCrystals = 300;
+    public const int DailyMailCrystals = 2000;
     public const int DailyMailRuinTickets = 5;
 
     #endregion

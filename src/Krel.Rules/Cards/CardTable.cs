@@ -41,7 +41,7 @@ public static class CardTable
         new(18, Basic, Legend, [new(Skill, 0.4f, 0.015f)]), // firestorm
         new(19, Basic, Legend, [new(Damage, 0.4f, 0.015f)]), // sun sword
         new(20, Basic, Legend, [new(CritMultiplier, 0.4f, 0.014f), new(Damage, 0.15f, 0.005f)]), // red heart
-        new(21, Basic, Limited, [new(Multishot, 1f, 0.1f)]) { PriceCrystal = 500 }, // angel's wings
+        new(21, Basic, Limited, [new(Multishot, 1f, 0.8f)]) { PriceCrystal = 500 }, // angel's wings
         new(22, Basic, Limited, [new(Exp, 0.5f, 0.05f)]) { PriceCrystal = 300 }, // hourglass
         new(23, Basic, Limited, [new(Money, 0.5f, 0.05f)]) { PriceCrystal = 300 }, // grail of glory
         new(24, Basic, Limited, [new(PetOfflineMoney, 0f, 0.01f)]) { PriceCrystal = 200 }, // dreaming cat
@@ -67,8 +67,8 @@ public static class CardTable
         new(43, Magic, Legend, [new(ManaCrit, 0.4f, 0.014f), new(CritMultiplier, 0.15f, 0.005f)]), // phoenix
         new(44, Magic, Legend, [new(MagicMultishot, 0.3f, 0.011f), new(Multishot, 0.12f, 0.004f)]), // star harp
         new(45, Magic, Legend, [new(Skill, 0.35f, 0.012f), new(MagicDamage, 0.15f, 0.005f)]), // black hole
-        new(46, Magic, Limited, [new(Mana, 1f, 0.1f)]) { PriceCrystal = 500 }, // eternal crystal
-        new(47, Magic, Limited, [new(MagicDamage, 1f, 0.1f)]) { PriceCrystal = 500 }, // dimension key
+        new(46, Magic, Limited, [new(Mana, 1f, 0.8f)]) { PriceCrystal = 500 }, // eternal crystal
+        new(47, Magic, Limited, [new(MagicDamage, 1f, 0.8f)]) { PriceCrystal = 500 }, // dimension key
     ];
 
     /// <summary>A card belongs to one set at most, and a set has at most four members: the detail view shows no more.</summary>

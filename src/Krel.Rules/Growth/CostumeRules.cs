@@ -20,9 +20,13 @@ public static class CostumeRules
     /// <summary>By the number of locked slots. At least one slot stays unlocked.</summary>
     public static IReadOnlyList<(string Goods, int Amount)> RerollPrices { get; } = [(Crystal, 200), (Crystal, 500), (Ruby, 30), (Ruby, 100)];
 
-    /// <summary>By ability rank, with the chance of rolling it in percent and its effect as a fraction.</summary>
+    /// <summary>
+    /// By ability rank, with the chance of rolling it in percent and its effect as a fraction on the first costume. A legend is
+    /// worth most of a stat point (600 %), which it joins in the same sum: at a tenth of that, the rerolls that the player pays
+    /// for every day gave under a thousandth of the damage.
+    /// </summary>
     public static IReadOnlyList<(string Name, int Chance, float Effect)> Ranks { get; } =
-        [("일반", 50, 0.05f), ("고급", 30, 0.1f), ("희귀", 14, 0.2f), ("전설", 5, 0.4f), ("신화", 1, 0.8f)];
+        [("일반", 50, 0.5f), ("고급", 30, 1f), ("희귀", 14, 2f), ("전설", 5, 4f), ("신화", 1, 8f)];
 
     /// <summary>All equally likely.</summary>
     public static IReadOnlyList<string> AbilityBuffs { get; } =
@@ -31,8 +35,12 @@ public static class CostumeRules
         Buffs.CardEffect,
     ];
 
-    // The card effect raises many other buffs at once, so it gets less.
-    public static float Effect(string buff, int rank) => Ranks[rank].Effect / (buff == Buffs.CardEffect ? 5 : 1);
+    /// <summary>
+    /// What an ability of this rank rolls on the costume. Each costume in the row rolls one rank's worth more than the one
+    /// before, so that the dearer ones, bought later, keep the rerolls worth paying for as the other sums grow. The card
+    /// effect raises many other buffs at once, so it gets less.
+    /// </summary>
+    public static float Effect(string buff, int rank, int costume) => Ranks[rank].Effect * (1 + costume) / (buff == Buffs.CardEffect ? 10 : 1);
 
     public static int RankOf(IReadOnlyDictionary<string, float> slot) => (int)MathF.Round(slot.GetValueOrDefault(RankKey));
 

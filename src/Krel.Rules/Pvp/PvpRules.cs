@@ -6,8 +6,8 @@ public static class PvpRules
     public const int TicketPrice = 200;
 
     /// <summary>The crystals that a match pays at once, won or lost, beside the season's reward.</summary>
-    public const int WinCrystals = 60;
-    public const int LossCrystals = 20;
+    public const int WinCrystals = 300;
+    public const int LossCrystals = 100;
 
     /// <summary>Each midnight UTC tops the tickets up to this many; bought ones beyond it are kept.</summary>
     public const int DailyTickets = 10;

@@ -44,7 +44,8 @@ sealed class CostumeFeature : Feature
     static void Reroll(Request request)
     {
         var account = request.Account;
-        var slots = account.CostumeAbilities[OwnedCostume(request, "costume_id")];
+        var costume = OwnedCostume(request, "costume_id");
+        var slots = account.CostumeAbilities[costume];
         var locks = request.Args.Bools("lock_slots", CostumeRules.SlotCount);
         Refusal.If(account.PlayerLevel < CostumeRules.AbilitiesOpenAt, "locked");
         Refusal.Unless(locks.Contains(false), "all_slots_locked");
@@ -52,7 +53,7 @@ sealed class CostumeFeature : Feature
         account.Spend(goods, amount);
         foreach (var slot in Enumerable.Range(0, CostumeRules.SlotCount).Where(slot => !locks[slot]))
         {
-            slots[slot] = Roll(request.Random);
+            slots[slot] = Roll(request.Random, costume);
         }
     }
 
@@ -63,10 +64,10 @@ sealed class CostumeFeature : Feature
         return id;
     }
 
-    static Dictionary<string, float> Roll(Random random)
+    static Dictionary<string, float> Roll(Random random, int costume)
     {
         var rank = RankByPercentile[random.Next(RankByPercentile.Length)];
         var buff = CostumeRules.AbilityBuffs[random.Next(CostumeRules.AbilityBuffs.Count)];
-        return new() { [CostumeRules.RankKey] = rank, [buff] = CostumeRules.Effect(buff, rank) };
+        return new() { [CostumeRules.RankKey] = rank, [buff] = CostumeRules.Effect(buff, rank, costume) };
     }
 }

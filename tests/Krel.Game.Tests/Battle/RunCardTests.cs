@@ -38,7 +38,7 @@ public sealed class RunCardTests
     {
         await using var game = await StartAsync([SunSword, Lightning], AngelWings);
         Assert.StartsWith("[리미티드]", Assert.Single(FlyingCards).cardTitle.Text);
-        Assert.Equal(1 + (1 + 0.1 * 10), Player.instance.multishotBuff, 5);
+        Assert.Equal(1 + (1 + 0.8 * 10), Player.instance.multishotBuff, 5);
 
         game.RunUntil(() => FlyingCards.Any(card => card.mySlotIndex == 1)).RunUntil(() => !FlyingCards.Any(), 3);
         Assert.Equal(["Aura21", "Aura19"], WornAuras.Select(aura => aura.Name));
@@ -47,7 +47,7 @@ public sealed class RunCardTests
         Assert.Empty(WornAuras);
 
         game.RunUntil(() => WornAuras.Count() == 2);
-        Assert.Equal(2, Player.instance.multishotBuff - 1, 5);
+        Assert.Equal(9, Player.instance.multishotBuff - 1, 5);
     }
 
     [Fact]

@@ -59,6 +59,20 @@ public class PetAndCostumeTests
     }
 
     [Fact]
+    public async Task ADearerCostumeRollsItsAbilitiesStronger()
+    {
+        await using var test = await TestServer.StartAsync();
+        var player = await test.LoginAsync(a => (a.PlayerLevel, a.Crystal, a.BoughtCostume[3]) = (100, 1000, true));
+
+        await player.OkAsync("reroll_ability", new { costume_id = 3, lock_slots = NoLocks });
+        foreach (var slot in player.Account.CostumeAbilities[3])
+        {
+            var (buff, effect) = CostumeRules.AbilityOf(slot)!.Value;
+            Assert.Equal(4 * CostumeRules.Effect(buff, CostumeRules.RankOf(slot), 0), effect, 5);
+        }
+    }
+
+    [Fact]
     public async Task OnlyTheWornCostumeStrengthensTheNextRun()
     {
         await using var test = await TestServer.StartAsync();

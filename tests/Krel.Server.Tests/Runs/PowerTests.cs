@@ -18,7 +18,7 @@ public sealed class PowerTests
         Power With(List<int> deck, Handicap? handicap = null) => test.Server.Transact(w => Power.Of(w, w.Find(player.Uid)!, deck, handicap));
 
         var (bare, full) = (With(player.Account.TowerDeck), With(player.Account.PvpDeck));
-        Assert.Equal(2, bare.Bonuses[Buffs.Multishot], 5);
+        Assert.Equal(9, bare.Bonuses[Buffs.Multishot], 5);
         Assert.Equal(3 * 0.55, bare.SkillDamage / bare.HitDamage, 5);
         Assert.Equal([18], bare.SkillCards);
 

@@ -27,5 +27,5 @@ sealed class CostumesTour : ITourLeg
         }
     }
 
-    static Dictionary<string, float> Ability(string buff, int rank) => new() { [CostumeRules.RankKey] = rank, [buff] = CostumeRules.Effect(buff, rank) };
+    static Dictionary<string, float> Ability(string buff, int rank) => new() { [CostumeRules.RankKey] = rank, [buff] = CostumeRules.Effect(buff, rank, 6) };
 }

@@ -36,7 +36,21 @@ static class DamageShares
         ["runs", "hot_time", "pet", "videos", "attendance", "mail", "quest", "tutorial", "ruin", "boss", "tower", "pvp", "guild"];
 
     /// <summary>The parts of the game whose strength comes to the hero directly rather than through goods.</summary>
-    static readonly Dictionary<string, string> DirectSources = new() { ["limited_cards"] = "quest", ["guild_buffs"] = "guild" };
+    static readonly Dictionary<string, string> DirectSources = new() { ["guild_buffs"] = "guild" };
+
+    /// <summary>
+    /// A quest gives a limited card its first level, and crystals buy the others: the levels' worth is shared out so, by the
+    /// levels of the cards that strengthen the hits.
+    /// </summary>
+    static Dictionary<string, double> LimitedCardPayers(ScriptedPlayer player, Account account)
+    {
+        var levels = CardTable.Cards.Where(card => card.Rank == CardRank.Limited && card.Effects.Any(effect => effect.Key is CardEffect.Multishot
+            or CardEffect.Mana or CardEffect.MagicDamage)).Select(card => account.CardLevel[card.Id]).Where(level => level > 0).ToList();
+        var given = levels.Count / Math.Max(1.0, levels.Sum());
+        var payers = player.IncomeShares(Goods.Crystal).ToDictionary(pair => pair.Key, pair => pair.Value * (1 - given));
+        payers["quest"] = payers.GetValueOrDefault("quest") + given;
+        return payers;
+    }
 
     /// <summary>Where the player stands: the level and how far each part of the game has come.</summary>
     public static IEnumerable<Measurement> Standing(ScriptedPlayer player, string when)
@@ -72,16 +86,21 @@ static class DamageShares
         var sum = direct.Sum();
         var shares = direct.Select(digits => sum > 0 ? digits / sum : 0).ToList();
         var account = player.Account;
+
+        // The powers of ten that the shares divide: a share s multiplies the damage by 10^(s × digits).
+        yield return new($"damage_digits_{when}", sum);
         foreach (var (source, share) in Sources.Zip(shares))
         {
             var name = $"damage_share_{when}_{source.Name}";
-            yield return source.IsReachable(account) ? new(name, share) : Measurement.NotReachable(name);
+            yield return source.IsReachable(account) ? Measurement.Share(name, share) : Measurement.NotReachable(name);
         }
 
         var worth = Contents.ToDictionary(content => content, _ => 0.0);
         foreach (var (source, share) in Sources.Zip(shares))
         {
-            var payers = source.Goods is { } goods ? player.IncomeShares(goods) : new() { [DirectSources[source.Name]] = 1 };
+            var payers = source.Goods is { } goods ? player.IncomeShares(goods)
+                : source.Name == "limited_cards" ? LimitedCardPayers(player, account)
+                : new() { [DirectSources[source.Name]] = 1 };
             foreach (var (payer, part) in payers)
             {
                 worth[payer] = worth.GetValueOrDefault(payer) + share * part;
@@ -98,7 +117,7 @@ static class DamageShares
 
         foreach (var (payer, share) in worth.Where(pair => Contents.Contains(pair.Key) || pair.Value > 0))
         {
-            yield return new($"worth_{when}_{payer}", share);
+            yield return Measurement.Share($"worth_{when}_{payer}", share);
         }
     }
 }

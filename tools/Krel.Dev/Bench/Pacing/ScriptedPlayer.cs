@@ -46,7 +46,7 @@ sealed class ScriptedPlayer : IDisposable
         ["watch_ads"] = "videos",
         ["get_offline_reward"] = "pet",
         ["check_attendance"] = "attendance",
-        ["skip_tutorial"] = "tutorial",
+        ["do_next_tutorial"] = "tutorial",
     };
 
     readonly Dictionary<string, Dictionary<string, double>> income = Earnings.ToDictionary(goods => goods, _ => new Dictionary<string, double>());
@@ -56,12 +56,17 @@ sealed class ScriptedPlayer : IDisposable
     bool isInRun;
     Exception? serverError;
 
-    public ScriptedPlayer(int seed)
+    /// <param name="without">A part of the game, by its habit's <see cref="IHabit.Source"/>, that the player leaves alone.</param>
+    public ScriptedPlayer(int seed, string? without = null)
     {
+        habits.RemoveAll(habit => habit.Source == without);
         var options = new ServerOptions { Clock = clock, Seed = seed, OnError = error => serverError = error };
         server = LocalServer.StartAsync(options).GetAwaiter().GetResult();
         client = new WireClient(server, "scripted");
-        server.EditAccount(client.Uid, Accounts.Returning);
+
+        // Only the name is chosen beforehand: the tutorial and the first day's attendance are still to come, and pay as they
+        // do for anybody who starts.
+        server.EditAccount(client.Uid, account => account.Nickname = TestGame.Nickname);
     }
 
     /// <summary>A fresh copy at each call.</summary>

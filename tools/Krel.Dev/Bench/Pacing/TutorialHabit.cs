@@ -2,16 +2,16 @@ using Krel.Rules;
 
 namespace Krel.Dev.Bench;
 
-/// <summary>Takes the tutorial's reward at the start.</summary>
+/// <summary>Goes through the tutorial at the start, step by step, and so takes what its steps provide and its reward.</summary>
 sealed class TutorialHabit : IHabit
 {
-    public int Order => -1;
+    public int Order => -3;
 
     public void Act(ScriptedPlayer player)
     {
-        if (player.Account.TutorialFlag < TutorialRules.StepCount)
+        while (player.Account.TutorialFlag < TutorialRules.StepCount)
         {
-            player.Send("skip_tutorial", new { });
+            player.Send("do_next_tutorial");
         }
     }
 }
