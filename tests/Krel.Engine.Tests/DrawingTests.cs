@@ -168,6 +168,36 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(held + 200 * 200 * 4, Assets.RasterBytes);
     }
 
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(0.99f, false, false)]
+    [InlineData(1, true, false)]
+    public void OnTheStageAPictureHiddenBehindOpaqueOnesIsNotDrawn(float coverOpacity, bool additive, bool hides)
+    {
+        WritePicture("assets/Green", "<rect width='100' height='100' fill='#0F0'/>");
+        var behind = new SpriteRenderer { Sprite = Assets.Sprite("Green") }.OnNewObject().Inactive();
+        var cover = new SpriteRenderer { Sprite = Assets.Sprite("Halves"), SortingOrder = 1, Additive = additive }.OnNewObject().Scaled(1.5f);
+        cover.Object.Opacity = coverOpacity;
+        Game.Show(World(Layer.Stage, behind.Object, cover.Object));
+        _ = new Shot(Game);
+        var held = Assets.RasterBytes;
+
+        behind.Object.SetActive(true);
+        _ = new Shot(Game);
+        Assert.Equal(hides, Assets.RasterBytes == held);
+    }
+
+    [Fact]
+    public void OnTheStageWhatAnOpaquePictureLeavesOfOneBehindIsDrawn()
+    {
+        WritePicture("assets/Green", "<rect width='100' height='100' fill='#0F0'/>");
+        var (behind, cover) = (new SpriteRenderer { Sprite = Assets.Sprite("Green") }, new SpriteRenderer { Sprite = Assets.Sprite("Halves"), SortingOrder = 1 });
+        Game.Show(World(Layer.Stage, behind.OnNewObject(), cover.OnNewObject().At(0, -25 / Layer.Stage.PixelsPerUnit())));
+        (behind.Object.LocalScale, cover.Object.LocalScale) = (new Vector3(3, 2, 1), new Vector3(3, 1.5f, 1));
+
+        new Shot(Game).Has(Red, -75, 0).Has(Blue, 75, 0).Has(Green, -140, 75).Has(Green, 140, 55).Has(Green, 0, 95);
+    }
+
     [Fact]
     public void ParticlesFlyInPixelsAndDie()
     {

@@ -6,6 +6,7 @@ public sealed class Camera : Pass
     const float FieldOfView = 60;
 
     static readonly List<Graphic>[] graphics = [.. Enum.GetValues<Layer>().Select(_ => new List<Graphic>())];
+    static readonly Occlusion occlusion = new();
 
     /// <summary>The camera of the stage, while there is one.</summary>
     public static Camera? Main { get; private set; }
@@ -40,12 +41,34 @@ public sealed class Camera : Pass
         painter.PushClip(Matrix4x4.Identity, Viewport);
         painter.FillClip(ClearColor);
         painter.View = View();
-        foreach (var graphic in shown)
+        occlusion.Plan(shown, painter);
+        for (var i = 0; i < shown.Count; i++)
         {
-            graphic.Draw(painter, graphic.Object.ShownOpacity);
+            Draw(shown[i], painter, occlusion[i]);
         }
 
         painter.PopClip();
+    }
+
+    static void Draw(Graphic graphic, Painter painter, Occlusion.Fate fate)
+    {
+        if (fate.IsHidden)
+        {
+            return;
+        }
+
+        if (fate.Clip is { } clip)
+        {
+            painter.Canvas.Save();
+            painter.Canvas.ResetMatrix();
+            painter.Canvas.ClipRect(clip);
+        }
+
+        graphic.Draw(painter, graphic.Object.ShownOpacity);
+        if (fate.Clip != null)
+        {
+            painter.Canvas.Restore();
+        }
     }
 
     // An insertion sort: stable, free of allocation, and one pass over a list that was in order a frame ago.

@@ -96,18 +96,19 @@ sealed class Painter : IDisposable
         return paint;
     }
 
+    // Blend modes rather than a colour matrix, which would take every pixel of the picture through Skia's slower, float pipeline.
     SKColorFilter? TintFilter(Color tint, float white)
     {
         // In steps of 1/32, so that fades reuse a handful of filters.
         static float Step(float value) => MathF.Round(value * 32) / 32;
         white = Step(Math.Clamp(white, 0, 1));
-        var multiply = new Color(Step(tint.R) * (1 - white), Step(tint.G) * (1 - white), Step(tint.B) * (1 - white)).ToSkia();
-        if (multiply == SKColors.White)
+        var multiply = new Color(Step(tint.R), Step(tint.G), Step(tint.B)).ToSkia();
+        var add = (byte)(white * 255);
+        if (add == 0 && multiply == SKColors.White)
         {
             return null;
         }
 
-        var add = (byte)(white * 255);
         if (!tints.TryGetValue((multiply, add), out var filter))
         {
             if (tints.Count >= MostTints)
@@ -115,10 +116,23 @@ sealed class Painter : IDisposable
                 DropTints();
             }
 
-            tints[(multiply, add)] = filter = SKColorFilter.CreateLighting(multiply, new SKColor(add, add, add));
+            tints[(multiply, add)] = filter = Tint(multiply, add);
         }
 
         return filter;
+    }
+
+    // The picture times the colour, then that much of the way toward white where it is opaque.
+    static SKColorFilter Tint(SKColor multiply, byte white)
+    {
+        if (white == 0)
+        {
+            return SKColorFilter.CreateBlendMode(multiply, SKBlendMode.Modulate);
+        }
+
+        using var multiplied = SKColorFilter.CreateBlendMode(multiply, SKBlendMode.Modulate);
+        using var whitened = SKColorFilter.CreateBlendMode(new SKColor(255, 255, 255, white), SKBlendMode.SrcATop);
+        return SKColorFilter.CreateCompose(whitened, multiplied);
     }
 
     void DropTints()

@@ -28,4 +28,12 @@ public abstract class Sprite
     }
 
     internal abstract void Draw(Painter painter, SKRect area, Color tint, float white);
+
+    /// <summary>Whether drawing it in that area at the painter's pose leaves no pixel of what lies behind.</summary>
+    internal virtual bool IsOpaque(Painter painter, SKRect area) => false;
+
+    /// <summary>Counts as drawn there while something in front hides it, so that what it keeps for drawing stays at hand.</summary>
+    internal virtual void KeepHidden(Painter painter, SKRect area)
+    {
+    }
 }

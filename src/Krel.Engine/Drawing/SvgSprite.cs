@@ -35,6 +35,7 @@ sealed partial class SvgSprite : Sprite
     readonly string file;
     readonly SKImage?[] rasters = new SKImage?[Levels];
     readonly double[] drawnAt = new double[Levels];
+    readonly bool[] opaque = new bool[Levels];
     Task<(SKPicture Picture, string? Error)>? parsing;
     SKPicture? picture;
 
@@ -119,17 +120,34 @@ sealed partial class SvgSprite : Sprite
     {
         if (!painter.Canvas.QuickReject(area))
         {
-            var raster = Raster(painter, painter.Density * Math.Max(area.Width / Size.X, area.Height / Size.Y));
+            var raster = Raster(painter, Density(painter, area));
             painter.Canvas.DrawImage(raster, area, smooth, painter.Tinted(tint, white));
         }
     }
 
-    SKImage Raster(Painter painter, float density)
+    internal override bool IsOpaque(Painter painter, SKRect area)
+    {
+        Raster(painter, Density(painter, area), out var level);
+        return opaque[level];
+    }
+
+    internal override void KeepHidden(Painter painter, SKRect area) => drawnAt[Level(painter, Density(painter, area))] = Time.Real;
+
+    float Density(Painter painter, SKRect area) => painter.Density * Math.Max(area.Width / Size.X, area.Height / Size.Y);
+
+    int Level(Painter painter, float density)
     {
         // A slight enlargement goes unnoticed and spares the next level, which takes four times the memory.
         var wanted = MathF.Ceiling(MathF.Log2(density * 0.87f));
         var affordable = MathF.Floor(MathF.Log2(painter.LongestRaster / Math.Max(Size.X, Size.Y)));
-        var index = Math.Clamp((int)Math.Min(wanted, affordable), SmallestLevel, LargestLevel) - SmallestLevel;
+        return Math.Clamp((int)Math.Min(wanted, affordable), SmallestLevel, LargestLevel) - SmallestLevel;
+    }
+
+    SKImage Raster(Painter painter, float density) => Raster(painter, density, out _);
+
+    SKImage Raster(Painter painter, float density, out int index)
+    {
+        index = Level(painter, density);
         drawnAt[index] = Time.Real;
         if (rasters[index] is { } raster)
         {
@@ -137,6 +155,7 @@ sealed partial class SvgSprite : Sprite
         }
 
         raster = Rasterise(Vector2.Max(Vector2.One, Vector2.Round(Size * MathF.Pow(2, index + SmallestLevel))));
+        opaque[index] = HasNoBarePixel(raster);
 
         // On a graphics card the raster would be copied into a texture at every use; held there, it needs no copy in memory.
         if (painter.Canvas.Context is GRContext card && raster.ToTextureImage(card) is { } texture)
@@ -182,6 +201,30 @@ sealed partial class SvgSprite : Sprite
         rasters[level]!.Dispose();
         rasters[level] = null;
         return bytes;
+    }
+
+    static bool HasNoBarePixel(SKImage raster)
+    {
+        using var pixels = raster.PeekPixels();
+        if (pixels == null || pixels.BytesPerPixel != 4)
+        {
+            return false;
+        }
+
+        // Alpha is the top byte of a pixel in either order of the colours.
+        var bytes = pixels.GetPixelSpan<byte>();
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            foreach (var pixel in System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bytes.Slice(row * pixels.RowBytes, pixels.Width * 4)))
+            {
+                if (pixel < 0xFF000000)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     SKImage Rasterise(Vector2 pixels)

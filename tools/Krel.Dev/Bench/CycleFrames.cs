@@ -4,11 +4,15 @@ namespace Krel.Dev.Bench;
 
 /// <summary>
 /// Every frame of whole cycles, each updated and drawn on a <see cref="BenchSurface"/>: what it allocates on the main thread,
-/// and how long it takes against the median frame of the same cycles.
+/// and how long it takes against the median frame of the same cycles. Beside them, the same recorded frame is replayed after
+/// every few frames: the spread of its times is the machine's own, which a busy machine adds to the frames' ratios.
 /// </summary>
 readonly record struct CycleFrames(
-    int Cycles, int Frames, double BytesPerFrame, long MaxFrameBytes, double P99FrameRatio, double MaxFrameRatio, int Collections)
+    int Cycles, int Frames, double BytesPerFrame, long MaxFrameBytes, double P99FrameRatio, double MaxFrameRatio, int Collections,
+    double SteadyP99Ratio)
 {
+    const int FramesPerSteadyReplay = 4;
+
     /// <summary>Plays on to the end of the current cycle, then measures that many cycles after it.</summary>
     /// <param name="hasEnded">Whether the current cycle is over; each change from false to true ends one.</param>
     /// <param name="atEnd">Called between frames at each end, before the first cycle as well, to set up the next one.</param>
@@ -31,7 +35,8 @@ readonly record struct CycleFrames(
             }
 
             atEnd?.Invoke();
-            var (times, bytes) = (new List<double>(), new List<long>());
+            using var steady = surface.Record();
+            var (times, bytes, steadyTimes) = (new List<double>(), new List<long>(), new List<double>());
             var collections = GC.CollectionCount(0);
             for (var ended = 0; ended < cycles;)
             {
@@ -43,6 +48,13 @@ readonly record struct CycleFrames(
                 // Read before the lists grow, which is the bench's own allocation.
                 times.Add(elapsed);
                 bytes.Add(allocated);
+                if (times.Count % FramesPerSteadyReplay == 0)
+                {
+                    var replay = Stopwatch.GetTimestamp();
+                    surface.Replay(steady);
+                    steadyTimes.Add(Stopwatch.GetElapsedTime(replay).TotalMilliseconds);
+                }
+
                 if (EndsNow(hasEnded, ref wasEnded))
                 {
                     ended++;
@@ -52,8 +64,8 @@ readonly record struct CycleFrames(
 
             double[] sorted = [.. times.Order()];
             var median = sorted[sorted.Length / 2];
-            var p99 = sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
-            return new CycleFrames(cycles, times.Count, bytes.Average(), bytes.Max(), p99 / median, sorted[^1] / median, GC.CollectionCount(0) - collections);
+            return new CycleFrames(cycles, times.Count, bytes.Average(), bytes.Max(), P99(sorted) / median, sorted[^1] / median,
+                GC.CollectionCount(0) - collections, SpreadOf(steadyTimes));
         }
         finally
         {
@@ -62,15 +74,24 @@ readonly record struct CycleFrames(
     }
 
     /// <summary>
-    /// The four figures, named with a common prefix, and how many collections of the youngest generation, which any thread's
-    /// allocations bring, fell within the measured frames: a pause that none of them met is no part of the ratios.
+    /// The four figures, named with a common prefix; how many collections of the youngest generation, which any thread's
+    /// allocations bring, fell within the measured frames, as a pause that none of them met is no part of the ratios; and the
+    /// replayed frame's 99th percentile over its median, which is what the machine alone made of the same work meanwhile.
     /// </summary>
     public IEnumerable<Measurement> Figures(string prefix) =>
     [
         new($"{prefix}_alloc_bytes_per_frame", BytesPerFrame), new($"{prefix}_max_frame_alloc_bytes", MaxFrameBytes),
         new($"{prefix}_p99_frame_ratio", P99FrameRatio), new($"{prefix}_max_frame_ratio", MaxFrameRatio),
-        new($"{prefix}_gen0_collections", Collections),
+        new($"{prefix}_gen0_collections", Collections), new($"{prefix}_steady_p99_ratio", SteadyP99Ratio),
     ];
+
+    static double P99(double[] sorted) => sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
+
+    static double SpreadOf(List<double> times)
+    {
+        double[] sorted = [.. times.Order()];
+        return P99(sorted) / sorted[sorted.Length / 2];
+    }
 
     static bool EndsNow(Func<bool> hasEnded, ref bool wasEnded)
     {
