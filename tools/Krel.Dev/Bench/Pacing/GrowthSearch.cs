@@ -1,0 +1,198 @@
+using System.Globalization;
+using Krel.Rules;
+using Krel.Server;
+
+namespace Krel.Dev.Bench;
+
+/// <summary>The level times of one seed's play with one table, in hours of game time, by level less one.</summary>
+sealed record Played(double?[] Reached, double RunsPerHour)
+{
+    public const double GivingUpHours = 1500;
+
+    public double Hours(int level) => level <= Reached.Length ? Reached[level - 1] ?? GivingUpHours : GivingUpHours;
+
+    /// <summary>The longest wait for any one level up to this one.</summary>
+    public double LongestWait(int level) => Enumerable.Range(2, level - 1).Max(next => Hours(next) - Hours(next - 1));
+}
+
+/// <summary>
+/// Finds the entries of a level-growth table one after another, from the lowest level up. The time at which a level comes
+/// depends only on the growth below it, so once the entries below are found, an entry is searched alone: each batch plays
+/// every seed with a few values of it at once, and the next batch narrows in on where the seeds' times cross the aim.
+/// </summary>
+/// <remarks>
+/// The aim of a level that the benchmark bounds is the geometric middle of its bounds, and the seeds are centred on it: the
+/// earliest seed lies as far below it as the latest lies above it, so that all of them keep as much room as they can. Hours
+/// are counted awake, so that a level just after a night is not counted a whole night late.
+/// </remarks>
+sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int, IReadOnlyList<Played[]>> play, TextWriter log)
+{
+    /// <summary>Near enough: the middle of the seeds' times lies this factor away from the aim, in hours awake.</summary>
+    const double Tolerance = 1.06;
+
+    /// <summary>How far the first batch's values lie on either side of the one that the entry starts from, in digits.</summary>
+    public const double FirstStep = 0.05;
+
+    /// <summary>The most that an entry moves from one batch to the next, in digits.</summary>
+    const double LongestStep = 1;
+
+    const int MostBatches = 4;
+
+    /// <summary>
+    /// A digit more growth brings a level about a digit of pay sooner, the pay is the score to the power of
+    /// <see cref="Balance.RunPayPower"/>, and the score the damage to a power of 1/1.1; used until the plays show the slope.
+    /// </summary>
+    static readonly double ExpectedSlope = -Balance.RunPayPower / RunShape.EnemyHpPower;
+
+    /// <summary>The most of the experience curve's climb between two entries that the level's own growth may make up.</summary>
+    public const double SteepestShare = 0.55;
+
+    /// <summary>The levels that the pacing benchmark bounds, and the hours of game time within which each must come.</summary>
+    public static IReadOnlyList<(int Level, double Least, double Most)> Bounds { get; } =
+        [(50, 0.5, 1), (100, 1.5, 3), (150, 4, 8), (200, 12, 24), (300, 48, 120), (500, 360, 720)];
+
+    public const double LongestWaitBound = 48;
+
+    /// <summary>
+    /// In hours awake: the geometric middle of the bounds, and between two bounded levels a power of the level through their
+    /// aims; elsewhere the intended pace's hours.
+    /// </summary>
+    public static double Aim(int level)
+    {
+        var middles = Bounds.Select(bound => (bound.Level, Hours: Math.Sqrt(ScriptedPlayer.AwakeHours(bound.Least) * ScriptedPlayer.AwakeHours(bound.Most)))).ToArray();
+        var next = Array.FindIndex(middles, middle => middle.Level >= level);
+        if (next < 0 || (next == 0 && middles[0].Level != level))
+        {
+            return ScriptedPlayer.AwakeHours(Pace.Hours(level));
+        }
+
+        var (to, from) = (middles[next], middles[Math.Max(0, next - 1)]);
+        return to.Level == level ? to.Hours
+            : from.Hours * Math.Pow(to.Hours / from.Hours, Math.Log((double)level / from.Level) / Math.Log((double)to.Level / from.Level));
+    }
+
+    /// <summary>
+    /// Finds every entry from level 2 to the last level, changing the table in place, and answers the plays of the table found,
+    /// up to the last level. An entry that starts below the one before it starts at that one.
+    /// </summary>
+    public Played[] Tune((int Level, double Digits)[] table, int lastLevel)
+    {
+        Played[]? plays = null;
+        var shift = 1.0;
+        for (var i = 1; i < table.Length && table[i].Level <= lastLevel; i++)
+        {
+            var start = table[i].Digits;
+            table[i].Digits = Clamp(table, i, start * shift);
+            plays = Search(table, i);
+            shift = table[i].Digits / start;
+        }
+
+        for (var i = 1; i < table.Length; i++)
+        {
+            table[i].Digits = Math.Round(Math.Max(table[i].Digits, table[i - 1].Digits), 3);
+        }
+
+        return plays ?? play([table], lastLevel)[0];
+    }
+
+    /// <summary>Sets the entry to the best value tried, and answers its plays up to the entry's level.</summary>
+    Played[] Search((int Level, double Digits)[] table, int entry)
+    {
+        var level = table[entry].Level;
+        var aim = Aim(level);
+        var tried = new List<(double Digits, double Middle, Played[] Plays)>();
+        var values = new[] { table[entry].Digits - FirstStep, table[entry].Digits, table[entry].Digits + FirstStep };
+        for (var batch = 0; batch < MostBatches; batch++)
+        {
+            var fresh = values.Select(value => Clamp(table, entry, value)).Distinct().Where(value => tried.All(t => t.Digits != value)).ToArray();
+            if (fresh.Length == 0)
+            {
+                break;
+            }
+
+            var tables = fresh.Select(value => table.Select((knot, k) => k == entry ? (knot.Level, value) : knot).ToArray()).ToArray();
+            foreach (var (value, plays) in fresh.Zip(play(tables, level)))
+            {
+                var misses = plays.Select(p => Math.Log10(ScriptedPlayer.AwakeHours(p.Hours(level)) / aim)).ToArray();
+                tried.Add((value, (misses.Max() + misses.Min()) / 2, plays));
+                log.WriteLine(FormattableString.Invariant(
+                    $"  level {level} at {value:0.###}: {string.Join(" / ", plays.Select(p => $"{p.Hours(level):0.##}"))} hours, aiming at {aim:0.##} awake"));
+            }
+
+            if (Math.Abs(tried.Min(t => Math.Abs(t.Middle))) <= Math.Log10(Tolerance))
+            {
+                break;
+            }
+
+            var (root, width) = Root(tried.OrderBy(t => t.Digits).Select(t => (t.Digits, t.Middle)).ToArray());
+            values = [root - width, root, root + width];
+        }
+
+        var best = tried.MinBy(t => Math.Abs(t.Middle));
+        table[entry].Digits = best.Digits;
+        return best.Plays;
+    }
+
+    /// <summary>
+    /// Where the middle miss crosses 0, by a straight line between the two nearest values on either side of it, and how far
+    /// the next values should lie from it; beyond the values tried, by the slope that they show, or the expected one.
+    /// </summary>
+    static (double Root, double Width) Root((double Digits, double Middle)[] tried)
+    {
+        for (var k = 1; k < tried.Length; k++)
+        {
+            var (low, high) = (tried[k - 1], tried[k]);
+            if (Math.Sign(low.Middle) != Math.Sign(high.Middle))
+            {
+                var root = low.Digits + (high.Digits - low.Digits) * low.Middle / (low.Middle - high.Middle);
+                return (root, (high.Digits - low.Digits) / 4);
+            }
+        }
+
+        // All on one side: too late everywhere wants more growth, so go on from the highest value, or from the lowest.
+        var edge = tried[0].Middle > 0 ? tried[^1] : tried[0];
+        var slope = Slope(tried);
+        var rootBeyond = edge.Digits - edge.Middle / (slope < ExpectedSlope / 4 ? slope : ExpectedSlope);
+        return (Math.Clamp(rootBeyond, edge.Digits - LongestStep, edge.Digits + LongestStep), FirstStep);
+    }
+
+    /// <summary>The least-squares slope of the middle miss over the digits.</summary>
+    static double Slope((double Digits, double Middle)[] tried)
+    {
+        var (x, y) = (tried.Average(t => t.Digits), tried.Average(t => t.Middle));
+        var spread = tried.Sum(t => (t.Digits - x) * (t.Digits - x));
+        return spread > 0 ? tried.Sum(t => (t.Digits - x) * (t.Middle - y)) / spread : 0;
+    }
+
+    /// <summary>
+    /// Keeps the entries rising, since gaining a level must not weaken the hero, and lets the level alone climb only a share of
+    /// the experience curve between two entries: the rest has to come from what the hero owns, or a little more strength would
+    /// bring all the levels between them at once.
+    /// </summary>
+    static double Clamp((int Level, double Digits)[] table, int entry, double digits)
+    {
+        var steepest = SteepestShare * RunShape.EnemyHpPower
+            * Math.Log10(PlayerLevels.ExpToLeave(table[entry].Level) / PlayerLevels.ExpToLeave(table[entry - 1].Level));
+        return Math.Round(Math.Clamp(digits, table[entry - 1].Digits, table[entry - 1].Digits + steepest), 3);
+    }
+
+    public static string Print((int Level, double Digits)[] table) =>
+        string.Join(", ", table.Select(knot => FormattableString.Invariant($"({knot.Level}, {knot.Digits:0.###})")));
+
+    /// <summary>Reads the digits of the levels that the text names, as <see cref="Print"/> writes them; the table keeps its levels.</summary>
+    public static void Load((int Level, double Digits)[] table, string text)
+    {
+        var numbers = text.Split(['(', ')', ',', ' '], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => double.Parse(number, CultureInfo.InvariantCulture)).Chunk(2);
+        foreach (var pair in numbers)
+        {
+            var entry = Array.FindIndex(table, knot => knot.Level == (int)pair[0]);
+            if (entry < 0)
+            {
+                throw new ArgumentException($"The table has no entry for level {pair[0]}.");
+            }
+
+            table[entry].Digits = pair[1];
+        }
+    }
+}
