@@ -12,7 +12,7 @@ public sealed class GrowthSearchTests
     [Theory]
     [InlineData(1.05)]
     [InlineData(0.95)]
-    public void Finds_the_table_that_centres_every_seed_on_the_aims_from_a_table_that_is_off_by_a_factor(double factor)
+    public void Finds_a_table_that_centres_the_seeds_on_every_bounded_aim_from_one_that_is_off_by_a_factor(double factor)
     {
         var answer = Balance.LevelGrowth.ToArray();
         (int Level, double Digits)[] table = [.. answer.Select((knot, i) => (knot.Level, i == 0 ? knot.Digits : knot.Digits * factor))];
@@ -23,8 +23,13 @@ public sealed class GrowthSearchTests
 
         foreach (var (level, _) in table.Where(knot => knot.Level is > 1 and <= PacingBenchmark.LastLevel))
         {
-            var misses = plays.Select(play => Math.Log10(ScriptedPlayer.AwakeHours(play.Hours(level)) / GrowthSearch.Aim(level))).ToArray();
-            Assert.True(Math.Abs(misses.Max() + misses.Min()) / 2 < Math.Log10(1.06), $"level {level}: {string.Join(", ", misses)}");
+            var awake = plays.Select(play => ScriptedPlayer.AwakeHours(play.Hours(level))).ToArray();
+            var misses = awake.Select(hours => Math.Log10(hours / GrowthSearch.Aim(level))).ToArray();
+            Assert.All(awake, hours => Assert.InRange(hours, GrowthSearch.Band(level).Least, GrowthSearch.Band(level).Most));
+            if (GrowthSearch.Bounds.Any(bound => bound.Level == level))
+            {
+                Assert.True(Math.Abs(misses.Max() + misses.Min()) / 2 < Math.Log10(1.06), $"level {level}: {string.Join(", ", misses)}");
+            }
         }
 
         Assert.All(table.Zip(table.Skip(1)), pair => Assert.True(pair.Second.Digits >= pair.First.Digits));

@@ -30,13 +30,28 @@ sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int,
     /// <summary>Near enough: the middle of the seeds' times lies this factor away from the aim, in hours awake.</summary>
     const double Tolerance = 1.06;
 
+    /// <summary>Every seed keeps this factor away from the bounds, so that another seed or a small change does not cross them.</summary>
+    const double Margin = 1.1;
+
+    /// <summary>A level without bounds may come this factor away from its aim before its entry is moved.</summary>
+    const double Loose = 1.8;
+
+    /// <summary>Values whose worst seeds lie less than this apart, in decades, are as good as each other.</summary>
+    const double AsGood = 0.004;
+
     /// <summary>How far the first batch's values lie on either side of the one that the entry starts from, in digits.</summary>
-    public const double FirstStep = 0.05;
+    const double FirstStep = 0.05;
 
     /// <summary>The most that an entry moves from one batch to the next, in digits.</summary>
     const double LongestStep = 1;
 
     const int MostBatches = 4;
+
+    /// <summary>Where the seeds are within the bounds, an entry is not moved further than this to centre them, in digits.</summary>
+    const double PlateauStep = 0.4;
+
+    /// <summary>The most times that the search goes back to an entry below.</summary>
+    const int MostBacktracks = 12;
 
     /// <summary>
     /// A digit more growth brings a level about a digit of pay sooner, the pay is the score to the power of
@@ -72,19 +87,39 @@ sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int,
     }
 
     /// <summary>
-    /// Finds every entry from level 2 to the last level, changing the table in place, and answers the plays of the table found,
-    /// up to the last level. An entry that starts below the one before it starts at that one.
+    /// In hours awake, where every seed should come: within the bounds, or near the aim of a level that has none.
     /// </summary>
+    public static (double Least, double Most) Band(int level) => Bounds.FirstOrDefault(bound => bound.Level == level) is var (_, least, most) && most > 0
+        ? (Margin * ScriptedPlayer.AwakeHours(least), ScriptedPlayer.AwakeHours(most) / Margin)
+        : (Aim(level) / Loose, Aim(level) * Loose);
+
+    /// <summary>
+    /// Finds every entry from level 2 to the last level, changing the table in place, and answers the plays of the table found,
+    /// up to the last level. Each entry starts where it was, moved as much as the one before it was moved, in proportion.
+    /// </summary>
+    /// <remarks>
+    /// Where an entry cannot rise as far as its level wants, since the level alone may climb only so much above the entry
+    /// before it, the search goes back to that one with a floor as much higher and comes up again from there.
+    /// </remarks>
     public Played[] Tune((int Level, double Digits)[] table, int lastLevel)
     {
         Played[]? plays = null;
-        var shift = 1.0;
-        for (var i = 1; i < table.Length && table[i].Level <= lastLevel; i++)
+        var floors = table.Select(_ => double.NegativeInfinity).ToArray();
+        var (shift, backtracks) = (1.0, 0);
+        for (var i = 1; i < table.Length && table[i].Level <= lastLevel;)
         {
             var start = table[i].Digits;
-            table[i].Digits = Clamp(table, i, start * shift);
-            plays = Search(table, i);
-            shift = table[i].Digits / start;
+            table[i].Digits = Clamp(table, i, floors[i], start * shift);
+            (plays, var shortfall) = Search(table, i, floors[i]);
+            if (shortfall > 0 && i > 1 && backtracks++ < MostBacktracks)
+            {
+                log.WriteLine(FormattableString.Invariant($"  level {table[i].Level} wants {shortfall:0.###} digits more than it may climb: back to level {table[i - 1].Level}"));
+                floors[i - 1] = table[i - 1].Digits + 1.5 * shortfall;
+                (shift, i) = (1, i - 1);
+                continue;
+            }
+
+            (shift, i) = (table[i].Digits / start, i + 1);
         }
 
         for (var i = 1; i < table.Length; i++)
@@ -95,16 +130,22 @@ sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int,
         return plays ?? play([table], lastLevel)[0];
     }
 
-    /// <summary>Sets the entry to the best value tried, and answers its plays up to the entry's level.</summary>
-    Played[] Search((int Level, double Digits)[] table, int entry)
+    /// <summary>
+    /// Sets the entry to the best value tried, and answers its plays up to the entry's level. It stops once the seeds are
+    /// centred on the aim, or are all within the band where the level has no bounds, or where more growth hardly moves them,
+    /// as within the hot time, which brings dozens of levels in two hours whatever the growth.
+    /// </summary>
+    /// <returns>The plays, and how many digits the entry wanted above the highest that it may take.</returns>
+    (Played[] Plays, double Shortfall) Search((int Level, double Digits)[] table, int entry, double floor)
     {
-        var level = table[entry].Level;
-        var aim = Aim(level);
-        var tried = new List<(double Digits, double Middle, Played[] Plays)>();
-        var values = new[] { table[entry].Digits - FirstStep, table[entry].Digits, table[entry].Digits + FirstStep };
+        var (level, start) = (table[entry].Level, table[entry].Digits);
+        var (aim, band) = (Aim(level), Band(level));
+        var isBounded = Bounds.Any(bound => bound.Level == level);
+        var tried = new List<Tried>();
+        var values = new[] { start - FirstStep, start, start + FirstStep };
         for (var batch = 0; batch < MostBatches; batch++)
         {
-            var fresh = values.Select(value => Clamp(table, entry, value)).Distinct().Where(value => tried.All(t => t.Digits != value)).ToArray();
+            var fresh = values.Select(value => Clamp(table, entry, floor, value)).Distinct().Where(value => tried.All(t => t.Digits != value)).ToArray();
             if (fresh.Length == 0)
             {
                 break;
@@ -113,24 +154,40 @@ sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int,
             var tables = fresh.Select(value => table.Select((knot, k) => k == entry ? (knot.Level, value) : knot).ToArray()).ToArray();
             foreach (var (value, plays) in fresh.Zip(play(tables, level)))
             {
-                var misses = plays.Select(p => Math.Log10(ScriptedPlayer.AwakeHours(p.Hours(level)) / aim)).ToArray();
-                tried.Add((value, (misses.Max() + misses.Min()) / 2, plays));
+                var awake = plays.Select(p => ScriptedPlayer.AwakeHours(p.Hours(level))).ToArray();
+                var misses = awake.Select(hours => Math.Log10(hours / aim)).ToArray();
+                tried.Add(new(value, (misses.Max() + misses.Min()) / 2, misses.Max(Math.Abs), awake.All(hours => hours >= band.Least && hours <= band.Most), plays));
                 log.WriteLine(FormattableString.Invariant(
-                    $"  level {level} at {value:0.###}: {string.Join(" / ", plays.Select(p => $"{p.Hours(level):0.##}"))} hours, aiming at {aim:0.##} awake"));
+                    $"  level {level} at {value:0.###}: {string.Join(" / ", awake.Select(hours => $"{hours:0.##}"))} hours awake, aiming at {aim:0.##}"));
             }
 
-            if (Math.Abs(tried.Min(t => Math.Abs(t.Middle))) <= Math.Log10(Tolerance))
+            var best = Best(tried, start);
+            var sorted = tried.OrderBy(t => t.Digits).Select(t => (t.Digits, t.Middle)).ToArray();
+            if (Math.Abs(best.Middle) <= Math.Log10(Tolerance)
+                || (best.IsInside && (!isBounded || Math.Abs(best.Middle / SlopeOf(sorted)) > PlateauStep)))
             {
                 break;
             }
 
-            var (root, width) = Root(tried.OrderBy(t => t.Digits).Select(t => (t.Digits, t.Middle)).ToArray());
+            var (root, width) = Root(sorted);
             values = [root - width, root, root + width];
         }
 
-        var best = tried.MinBy(t => Math.Abs(t.Middle));
-        table[entry].Digits = best.Digits;
-        return best.Plays;
+        var chosen = Best(tried, start);
+        table[entry].Digits = chosen.Digits;
+        var wanted = Math.Max(floor, chosen.Middle > Math.Log10(Tolerance) && (isBounded || !chosen.IsInside)
+            ? chosen.Digits - chosen.Middle / ExpectedSlope : chosen.Digits);
+        var shortfall = wanted - Highest(table, entry);
+        return (chosen.Plays, shortfall > 0.005 ? Math.Round(shortfall, 3) : 0);
+    }
+
+    sealed record Tried(double Digits, double Middle, double Worst, bool IsInside, Played[] Plays);
+
+    /// <summary>The value whose worst seed lies nearest the aim, of those as good, the nearest to where the entry started.</summary>
+    static Tried Best(List<Tried> tried, double start)
+    {
+        var least = tried.Min(t => t.Worst);
+        return tried.Where(t => t.Worst <= least + AsGood).MinBy(t => Math.Abs(t.Digits - start))!;
     }
 
     /// <summary>
@@ -151,30 +208,34 @@ sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int,
 
         // All on one side: too late everywhere wants more growth, so go on from the highest value, or from the lowest.
         var edge = tried[0].Middle > 0 ? tried[^1] : tried[0];
-        var slope = Slope(tried);
-        var rootBeyond = edge.Digits - edge.Middle / (slope < ExpectedSlope / 4 ? slope : ExpectedSlope);
+        var rootBeyond = edge.Digits - edge.Middle / SlopeOf(tried);
         return (Math.Clamp(rootBeyond, edge.Digits - LongestStep, edge.Digits + LongestStep), FirstStep);
     }
 
-    /// <summary>The least-squares slope of the middle miss over the digits.</summary>
-    static double Slope((double Digits, double Middle)[] tried)
+    /// <summary>The least-squares slope of the middle miss over the digits, or the expected one where that is not clearly falling.</summary>
+    static double SlopeOf((double Digits, double Middle)[] tried)
     {
         var (x, y) = (tried.Average(t => t.Digits), tried.Average(t => t.Middle));
         var spread = tried.Sum(t => (t.Digits - x) * (t.Digits - x));
-        return spread > 0 ? tried.Sum(t => (t.Digits - x) * (t.Middle - y)) / spread : 0;
+        var slope = spread > 0 ? tried.Sum(t => (t.Digits - x) * (t.Middle - y)) / spread : 0;
+        return slope < ExpectedSlope / 10 ? slope : ExpectedSlope;
     }
 
     /// <summary>
-    /// Keeps the entries rising, since gaining a level must not weaken the hero, and lets the level alone climb only a share of
-    /// the experience curve between two entries: the rest has to come from what the hero owns, or a little more strength would
-    /// bring all the levels between them at once.
+    /// Keeps the entries rising, since gaining a level must not weaken the hero, and at the floor, as far as the highest allows.
     /// </summary>
-    static double Clamp((int Level, double Digits)[] table, int entry, double digits)
+    static double Clamp((int Level, double Digits)[] table, int entry, double floor, double digits)
     {
-        var steepest = SteepestShare * RunShape.EnemyHpPower
-            * Math.Log10(PlayerLevels.ExpToLeave(table[entry].Level) / PlayerLevels.ExpToLeave(table[entry - 1].Level));
-        return Math.Round(Math.Clamp(digits, table[entry - 1].Digits, table[entry - 1].Digits + steepest), 3);
+        var highest = Highest(table, entry);
+        return Math.Round(Math.Clamp(digits, Math.Min(Math.Max(table[entry - 1].Digits, floor), highest), highest), 3);
     }
+
+    /// <summary>
+    /// The level alone climbs only a share of the experience curve between two entries: the rest has to come from what the
+    /// hero owns, or a little more strength would bring all the levels between them at once.
+    /// </summary>
+    static double Highest((int Level, double Digits)[] table, int entry) => table[entry - 1].Digits + SteepestShare * RunShape.EnemyHpPower
+        * Math.Log10(PlayerLevels.ExpToLeave(table[entry].Level) / PlayerLevels.ExpToLeave(table[entry - 1].Level));
 
     public static string Print((int Level, double Digits)[] table) =>
         string.Join(", ", table.Select(knot => FormattableString.Invariant($"({knot.Level}, {knot.Digits:0.###})")));

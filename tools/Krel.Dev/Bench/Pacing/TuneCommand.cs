@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Krel.Server;
+using Krel.Server.Guilds;
 
 namespace Krel.Dev.Bench;
 
@@ -36,9 +37,10 @@ static partial class TuneCommand
         var seed = new Option<int>("--seed") { Required = true };
         var until = new Option<int>("--until") { Required = true };
         var table = new Option<string>("--table") { Required = true };
-        var player = new Command(PlayName, "Plays one seed with a growth table and prints the hours of each level.") { seed, until, table };
+        var trace = new Option<double>("--trace") { Description = "Prints where the player stands every so many hours instead." };
+        var player = new Command(PlayName, "Plays one seed with a growth table and prints the hours of each level.") { seed, until, table, trace };
         player.Hidden = true;
-        player.SetAction(result => PlayHere(result.GetValue(seed), result.GetValue(until), result.GetValue(table)!));
+        player.SetAction(result => PlayHere(result.GetValue(seed), result.GetValue(until), result.GetValue(table)!, result.GetValue(trace)));
         return player;
     }
 
@@ -106,14 +108,32 @@ static partial class TuneCommand
     }
 
     /// <summary>Prints the hours of every level reached, on one line, and the runs played an hour on the next.</summary>
-    static void PlayHere(int seed, int until, string table)
+    static void PlayHere(int seed, int until, string table, double traceHours)
     {
         GrowthSearch.Load(Balance.LevelGrowth, table);
         using var player = new ScriptedPlayer(seed);
+        for (var hours = traceHours; traceHours > 0 && player.Account.PlayerLevel < until; hours += traceHours)
+        {
+            player.PlayUntil(until, hours);
+            Console.WriteLine(Trace(player));
+        }
+
         player.PlayUntil(until, Played.GivingUpHours);
         var reached = Enumerable.Range(1, player.Account.PlayerLevel).Select(player.ReachedAt).TakeWhile(time => time is not null);
         Console.WriteLine(string.Join(' ', reached.Select(time => time!.Value.TotalHours.ToString("R", CultureInfo.InvariantCulture))));
         Console.WriteLine((player.Account.JourneyCount / player.Played.TotalHours).ToString("R", CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>What the player has that makes the damage, as it looks after a visit.</summary>
+    static string Trace(ScriptedPlayer player)
+    {
+        var account = player.Account;
+        var (damage, guild) = player.Ponder((world, account) =>
+            (Power.Of(world, account, account.NextRoundDeck).Damage, world.FindGuild(account.Guild.GroupName)));
+        return FormattableString.Invariant(
+            $"{player.Played.TotalHours:0.00} h level {account.PlayerLevel} damage {Math.Log10(damage):0.00} growth {Math.Log10(Pace.LevelGrowth(account.PlayerLevel)):0.00} typical {Math.Log10(Pace.TypicalDamage(account.PlayerLevel)):0.00}")
+            + FormattableString.Invariant(
+            $" gold {Math.Log10(account.Gold + 1):0.0} dmg {account.DmgLevel} rage {account.RagePercentLevel}/{account.RageMultiplierLevel} multi {account.MultishotLevel} weapon {account.WeaponLevel} crystal {account.Crystal:0} ruby {account.Ruby:0} guild {guild?.Level ?? -1} hot {player.IsHotTime} boost {account.Boosters.ExpBooster > player.NowMs}");
     }
 
     /// <summary>Replaces the entries of the table in Balance's source, found from the folder that the command runs in.</summary>
