@@ -47,8 +47,8 @@ sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int,
 
     const int MostBatches = 4;
 
-    /// <summary>Where the seeds are within the bounds, an entry is not moved further than this to centre them, in digits.</summary>
-    const double PlateauStep = 0.4;
+    /// <summary>An entry that would have to move further than this to centre its seeds is left where it is, in digits.</summary>
+    const double PlateauStep = 0.6;
 
     /// <summary>The most times that the search goes back to an entry below.</summary>
     const int MostBacktracks = 12;
@@ -98,23 +98,25 @@ sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int,
     /// up to the last level. Each entry starts where it was, moved as much as the one before it was moved, in proportion.
     /// </summary>
     /// <remarks>
-    /// Where an entry cannot rise as far as its level wants, since the level alone may climb only so much above the entry
-    /// before it, the search goes back to that one with a floor as much higher and comes up again from there.
+    /// Where an entry cannot move as far as its level wants, since the level alone may climb only so much above the entry
+    /// before it and never falls below it, or since its level hardly moves with it, the search goes back to the entry below
+    /// with a limit as far beyond where it was and comes up again from there.
     /// </remarks>
     public Played[] Tune((int Level, double Digits)[] table, int lastLevel)
     {
         Played[]? plays = null;
-        var floors = table.Select(_ => double.NegativeInfinity).ToArray();
+        var limits = table.Select(_ => (Least: double.NegativeInfinity, Most: double.PositiveInfinity)).ToArray();
         var (shift, backtracks) = (1.0, 0);
         for (var i = 1; i < table.Length && table[i].Level <= lastLevel;)
         {
             var start = table[i].Digits;
-            table[i].Digits = Clamp(table, i, floors[i], start * shift);
-            (plays, var shortfall) = Search(table, i, floors[i]);
-            if (shortfall > 0 && i > 1 && backtracks++ < MostBacktracks)
+            table[i].Digits = Clamp(table, i, limits[i], start * shift);
+            (plays, var push) = Search(table, i, limits[i]);
+            if (push != 0 && i > 1 && backtracks++ < MostBacktracks)
             {
-                log.WriteLine(FormattableString.Invariant($"  level {table[i].Level} wants {shortfall:0.###} digits more than it may climb: back to level {table[i - 1].Level}"));
-                floors[i - 1] = table[i - 1].Digits + 1.5 * shortfall;
+                log.WriteLine(FormattableString.Invariant($"  level {table[i].Level} wants the entry below {push:+0.###;-0.###} digits: back to level {table[i - 1].Level}"));
+                var moved = table[i - 1].Digits + 1.5 * push;
+                limits[i - 1] = push > 0 ? (moved, limits[i - 1].Most) : (limits[i - 1].Least, moved);
                 (shift, i) = (1, i - 1);
                 continue;
             }
@@ -132,20 +134,24 @@ sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int,
 
     /// <summary>
     /// Sets the entry to the best value tried, and answers its plays up to the entry's level. It stops once the seeds are
-    /// centred on the aim, or are all within the band where the level has no bounds, or where more growth hardly moves them,
-    /// as within the hot time, which brings dozens of levels in two hours whatever the growth.
+    /// centred on the aim, or are all within the band where the level has no bounds, or where the entry would have to move
+    /// far to move them, as within the hot time, which brings dozens of levels in two hours whatever the growth.
     /// </summary>
-    /// <returns>The plays, and how many digits the entry wanted above the highest that it may take.</returns>
-    (Played[] Plays, double Shortfall) Search((int Level, double Digits)[] table, int entry, double floor)
+    /// <returns>
+    /// The plays, and how far the entry below should move where this one cannot go as far as its level wants and leaves a
+    /// seed outside the middle half of the band (in a logarithm's measure), or outside the band where its level hardly moves.
+    /// </returns>
+    (Played[] Plays, double Push) Search((int Level, double Digits)[] table, int entry, (double Least, double Most) limit)
     {
         var (level, start) = (table[entry].Level, table[entry].Digits);
         var (aim, band) = (Aim(level), Band(level));
         var isBounded = Bounds.Any(bound => bound.Level == level);
         var tried = new List<Tried>();
         var values = new[] { start - FirstStep, start, start + FirstStep };
+        var isFlat = false;
         for (var batch = 0; batch < MostBatches; batch++)
         {
-            var fresh = values.Select(value => Clamp(table, entry, floor, value)).Distinct().Where(value => tried.All(t => t.Digits != value)).ToArray();
+            var fresh = values.Select(value => Clamp(table, entry, limit, value)).Distinct().Where(value => tried.All(t => t.Digits != value)).ToArray();
             if (fresh.Length == 0)
             {
                 break;
@@ -163,8 +169,9 @@ sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int,
 
             var best = Best(tried, start);
             var sorted = tried.OrderBy(t => t.Digits).Select(t => (t.Digits, t.Middle)).ToArray();
-            if (Math.Abs(best.Middle) <= Math.Log10(Tolerance)
-                || (best.IsInside && (!isBounded || Math.Abs(best.Middle / SlopeOf(sorted)) > PlateauStep)))
+            // The seeds' luck hides the slope over a few hundredths of a digit, so it is judged over wider spans only.
+            isFlat = sorted[^1].Digits - sorted[0].Digits >= PlateauStep / 2 && Math.Abs(best.Middle) > PlateauStep * Math.Abs(MeasuredSlope(sorted));
+            if (Math.Abs(best.Middle) <= Math.Log10(Tolerance) || (best.IsInside && !isBounded) || isFlat)
             {
                 break;
             }
@@ -173,12 +180,25 @@ sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int,
             values = [root - width, root, root + width];
         }
 
-        var chosen = Best(tried, start);
+        // Where the level hardly moves, the values tried are as good as each other, and the entry stays as near where it
+        // started as keeps the seeds within the band.
+        var chosen = isFlat ? tried.OrderBy(t => !t.IsInside).ThenBy(t => Math.Abs(t.Digits - start)).First() : Best(tried, start);
         table[entry].Digits = chosen.Digits;
-        var wanted = Math.Max(floor, chosen.Middle > Math.Log10(Tolerance) && (isBounded || !chosen.IsInside)
-            ? chosen.Digits - chosen.Middle / ExpectedSlope : chosen.Digits);
-        var shortfall = wanted - Highest(table, entry);
-        return (chosen.Plays, shortfall > 0.005 ? Math.Round(shortfall, 3) : 0);
+        var isNear = chosen.Plays.All(p => ScriptedPlayer.AwakeHours(p.Hours(level)) is var hours
+            && hours * hours >= band.Least * aim && hours * hours <= band.Most * aim);
+        if (Math.Abs(chosen.Middle) <= Math.Log10(Tolerance) || (chosen.IsInside && (!isBounded || isFlat)) || isNear)
+        {
+            return (chosen.Plays, 0);
+        }
+
+        // The entry below moves its level's time as much as this one moves this level's, about.
+        var wanted = chosen.Digits - chosen.Middle / ExpectedSlope;
+        var (lowest, highest) = (Clamp(table, entry, limit, double.NegativeInfinity), Clamp(table, entry, limit, double.PositiveInfinity));
+        var push = isFlat ? wanted - chosen.Digits : wanted > highest ? wanted - highest : wanted < lowest ? wanted - lowest : 0;
+
+        // An entry held by a limit from above stays there: the level above needs it more than this one needs centring.
+        var isHeld = push < 0 ? limit.Least > double.NegativeInfinity : limit.Most < double.PositiveInfinity;
+        return (chosen.Plays, Math.Abs(push) > 0.005 && !isHeld ? Math.Round(push, 3) : 0);
     }
 
     sealed record Tried(double Digits, double Middle, double Worst, bool IsInside, Played[] Plays);
@@ -213,21 +233,24 @@ sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int,
     }
 
     /// <summary>The least-squares slope of the middle miss over the digits, or the expected one where that is not clearly falling.</summary>
-    static double SlopeOf((double Digits, double Middle)[] tried)
+    static double SlopeOf((double Digits, double Middle)[] tried) =>
+        MeasuredSlope(tried) is var slope && slope < ExpectedSlope / 10 ? slope : ExpectedSlope;
+
+    static double MeasuredSlope((double Digits, double Middle)[] tried)
     {
         var (x, y) = (tried.Average(t => t.Digits), tried.Average(t => t.Middle));
         var spread = tried.Sum(t => (t.Digits - x) * (t.Digits - x));
-        var slope = spread > 0 ? tried.Sum(t => (t.Digits - x) * (t.Middle - y)) / spread : 0;
-        return slope < ExpectedSlope / 10 ? slope : ExpectedSlope;
+        return spread > 0 ? tried.Sum(t => (t.Digits - x) * (t.Middle - y)) / spread : 0;
     }
 
     /// <summary>
-    /// Keeps the entries rising, since gaining a level must not weaken the hero, and at the floor, as far as the highest allows.
+    /// Keeps the entries rising, since gaining a level must not weaken the hero, and within the limits that the entries
+    /// above have asked for, as far as the highest allows.
     /// </summary>
-    static double Clamp((int Level, double Digits)[] table, int entry, double floor, double digits)
+    static double Clamp((int Level, double Digits)[] table, int entry, (double Least, double Most) limit, double digits)
     {
-        var highest = Highest(table, entry);
-        return Math.Round(Math.Clamp(digits, Math.Min(Math.Max(table[entry - 1].Digits, floor), highest), highest), 3);
+        var highest = Math.Max(table[entry - 1].Digits, Math.Min(Highest(table, entry), limit.Most));
+        return Math.Round(Math.Clamp(digits, Math.Min(Math.Max(table[entry - 1].Digits, limit.Least), highest), highest), 3);
     }
 
     /// <summary>

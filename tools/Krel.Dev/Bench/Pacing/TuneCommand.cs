@@ -26,8 +26,11 @@ static partial class TuneCommand
         var from = new Option<string?>("--from") { Description = "A table to start from instead of Balance's, as it prints it: (level, digits), ..." };
         var check = new Option<bool>("--check") { Description = "Measures the table once and changes nothing." };
         var write = new Option<bool>("--write") { Description = "Writes the table found into src/Krel.Server/Balance.cs." };
-        var command = new Command("tune", "Finds the level growth that gives the intended pace, to be copied into Balance.") { from, check, write };
-        command.SetAction(result => Tune(result.GetValue(from), result.GetValue(check), result.GetValue(write)));
+        var vary = new Option<double>("--vary") { Description = "Measures the table with each entry up to the last level so many percent higher and lower, one at a time, and changes nothing." };
+        var command = new Command("tune", "Finds the level growth that gives the intended pace, to be copied into Balance.") { from, check, write, vary };
+        command.SetAction(result => result.GetValue(vary) is > 0 and var percent
+            ? Vary(result.GetValue(from), percent)
+            : Tune(result.GetValue(from), result.GetValue(check), result.GetValue(write)));
         return command;
     }
 
@@ -77,6 +80,40 @@ static partial class TuneCommand
         }
 
         return isInside ? 0 : 1;
+    }
+
+    /// <summary>How far the pace moves when one entry is off: the range of the seeds' hours at each bounded level.</summary>
+    static int Vary(string? from, double percent)
+    {
+        var table = Balance.LevelGrowth.ToArray();
+        if (from is not null)
+        {
+            GrowthSearch.Load(table, from);
+        }
+
+        var changes = Enumerable.Range(1, table.Length - 1).Where(i => table[i].Level <= PacingBenchmark.LastLevel)
+            .SelectMany(i => new[] { (i, Sign: 1), (i, Sign: -1) }).ToArray();
+        var tables = changes.Select(change => table.Select((knot, k) =>
+            k == change.i ? (knot.Level, Math.Round(knot.Digits * (1 + change.Sign * percent / 100), 3)) : knot).ToArray()).Prepend(table).ToArray();
+        var (outside, results) = (0, PlayElsewhere(tables, PacingBenchmark.LastLevel));
+        for (var t = 0; t < tables.Length; t++)
+        {
+            var plays = results[t];
+            var isInside = GrowthSearch.Bounds.All(bound => plays.All(play => play.Hours(bound.Level) >= bound.Least && play.Hours(bound.Level) <= bound.Most))
+                && plays.All(play => play.LongestWait(PacingBenchmark.LastLevel) <= GrowthSearch.LongestWaitBound);
+            outside += isInside ? 0 : 1;
+            var name = t == 0 ? "as it is" : FormattableString.Invariant(
+                $"level {table[changes[t - 1].i].Level} {changes[t - 1].Sign * percent:+0.#;-0.#}% ({tables[t][changes[t - 1].i].Item2:0.###})");
+            var figures = GrowthSearch.Bounds.Select(bound => Range($"L{bound.Level}", plays.Select(play => play.Hours(bound.Level))))
+                .Append(Range("gap", plays.Select(play => play.LongestWait(PacingBenchmark.LastLevel))));
+            Console.WriteLine($"{name}: {string.Join(" ", figures)}: {(isInside ? "inside" : "outside")}");
+        }
+
+        Console.WriteLine($"{outside} of {tables.Length} tables outside the bounds");
+        return outside == 0 ? 0 : 1;
+
+        static string Range(string name, IEnumerable<double> hours) =>
+            FormattableString.Invariant($"{name} {hours.Min():0.##}-{hours.Max():0.##}");
     }
 
     /// <summary>Every table with every seed, each in a process of its own.</summary>
