@@ -115,8 +115,8 @@ sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int,
             if (push != 0 && i > 1 && backtracks++ < MostBacktracks)
             {
                 log.WriteLine(FormattableString.Invariant($"  level {table[i].Level} wants the entry below {push:+0.###;-0.###} digits: back to level {table[i - 1].Level}"));
-                var moved = table[i - 1].Digits + 1.5 * push;
-                limits[i - 1] = push > 0 ? (moved, limits[i - 1].Most) : (limits[i - 1].Least, moved);
+                var moved = table[i - 1].Digits + push;
+                limits[i - 1] = push > 0 ? (moved, double.PositiveInfinity) : (double.NegativeInfinity, moved);
                 (shift, i) = (1, i - 1);
                 continue;
             }
@@ -184,6 +184,13 @@ sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int,
         // started as keeps the seeds within the band.
         var chosen = isFlat ? tried.OrderBy(t => !t.IsInside).ThenBy(t => Math.Abs(t.Digits - start)).First() : Best(tried, start);
         table[entry].Digits = chosen.Digits;
+        var (lowest, highest) = (Clamp(table, entry, limit, double.NegativeInfinity), Clamp(table, entry, limit, double.PositiveInfinity));
+        if (limit.Least > highest + 0.005 || limit.Most < lowest - 0.005)
+        {
+            // A limit from the level above that this entry cannot meet is passed on.
+            return (chosen.Plays, Math.Round(limit.Least > highest ? limit.Least - highest : limit.Most - lowest, 3));
+        }
+
         var isNear = chosen.Plays.All(p => ScriptedPlayer.AwakeHours(p.Hours(level)) is var hours
             && hours * hours >= band.Least * aim && hours * hours <= band.Most * aim);
         if (Math.Abs(chosen.Middle) <= Math.Log10(Tolerance) || (chosen.IsInside && (!isBounded || isFlat)) || isNear)
@@ -193,7 +200,6 @@ sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int,
 
         // The entry below moves its level's time as much as this one moves this level's, about.
         var wanted = chosen.Digits - chosen.Middle / ExpectedSlope;
-        var (lowest, highest) = (Clamp(table, entry, limit, double.NegativeInfinity), Clamp(table, entry, limit, double.PositiveInfinity));
         var push = isFlat ? wanted - chosen.Digits : wanted > highest ? wanted - highest : wanted < lowest ? wanted - lowest : 0;
 
         // An entry held by a limit from above stays there: the level above needs it more than this one needs centring.
