@@ -171,7 +171,7 @@ sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int,
             var sorted = tried.OrderBy(t => t.Digits).Select(t => (t.Digits, t.Middle)).ToArray();
             // The seeds' luck hides the slope over a few hundredths of a digit, so it is judged over wider spans only.
             isFlat = sorted[^1].Digits - sorted[0].Digits >= PlateauStep / 2 && Math.Abs(best.Middle) > PlateauStep * Math.Abs(MeasuredSlope(sorted));
-            if (Math.Abs(best.Middle) <= Math.Log10(Tolerance) || (best.IsInside && !isBounded) || isFlat)
+            if ((Math.Abs(best.Middle) <= Math.Log10(Tolerance) && best.IsInside) || (best.IsInside && !isBounded) || isFlat)
             {
                 break;
             }
@@ -193,7 +193,7 @@ sealed class GrowthSearch(Func<IReadOnlyList<(int Level, double Digits)[]>, int,
 
         var isNear = chosen.Plays.All(p => ScriptedPlayer.AwakeHours(p.Hours(level)) is var hours
             && hours * hours >= band.Least * aim && hours * hours <= band.Most * aim);
-        if (Math.Abs(chosen.Middle) <= Math.Log10(Tolerance) || (chosen.IsInside && (!isBounded || isFlat)) || isNear)
+        if ((Math.Abs(chosen.Middle) <= Math.Log10(Tolerance) && chosen.IsInside) || (chosen.IsInside && (!isBounded || isFlat)) || isNear)
         {
             return (chosen.Plays, 0);
         }
