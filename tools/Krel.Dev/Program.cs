@@ -11,6 +11,7 @@ var root = new RootCommand("Krel's development tools.")
     TourCommand.Create(),
     BenchCommand.Create(),
     TuneCommand.Create(),
+    TuneCommand.PlayCommand(),
     SoakCommand.Create(),
     WalkCommand.Create(),
     CrashSoak.HostCommand(),

@@ -7,8 +7,12 @@ public static class RunBoosts
     public const int Exp = 3;
     public const int Gold = 3;
 
-    /// <summary>On gold and experience alike.</summary>
-    public const int HotTime = 2;
+    /// <summary>
+    /// On gold and experience alike. A diligent player buys the boosters within it and keeps them running through most of it,
+    /// so that an hour then brings nine hours' experience; at twice, twelve, it carried a new player from level 121 to 186 on
+    /// the first evening, and one a little stronger past level 200, which is meant for the second day.
+    /// </summary>
+    public const double HotTime = 1.5;
 
     /// <summary>In UTC; 19:00 to 21:00 in Korea.</summary>
     public const int HotTimeStartHour = 10;

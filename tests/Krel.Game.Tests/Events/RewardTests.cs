@@ -74,7 +74,7 @@ public class RewardTests
         clock.Advance(TimeSpan.FromHours(24 + Rules.RunBoosts.HotTimeEndHour) - clock.GetUtcNow().TimeOfDay - TimeSpan.FromSeconds(15));
         await using var game = await TestGame.StartAsync(options: new TestGameOptions { Clock = clock });
         game.RunUntil(() => game.IsShown("HotTime")).Tap("HotTime");
-        Assert.Contains("골드 획득량 2배", game.Text("HotTimeText"));
+        Assert.Contains("골드 획득량 1.5배", game.Text("HotTimeText"));
         Assert.False(game.Tap("HotTimePopup/Confirm").Run(35).IsShown("HotTime"));
     }
 

@@ -40,7 +40,7 @@ sealed class PacingBenchmark : IBenchmark
         player.PlayUntil(LastLevel, GivingUpHours);
         return
         [
-            .. TuneCommand.Goals.Select(goal => new Measurement($"hours_to_level_{goal.Level}", player.ReachedAt(goal.Level)?.TotalHours ?? double.PositiveInfinity)),
+            .. GrowthSearch.Bounds.Select(bound => new Measurement($"hours_to_level_{bound.Level}", player.ReachedAt(bound.Level)?.TotalHours ?? double.PositiveInfinity)),
             new("longest_level_gap_hours", player.ReachedAt(LastLevel) is null ? double.PositiveInfinity : player.LongestWait(LastLevel).TotalHours),
             .. shares,
         ];

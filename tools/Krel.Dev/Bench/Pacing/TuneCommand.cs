@@ -1,48 +1,23 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Globalization;
-using Krel.Rules;
+using System.Text.RegularExpressions;
 using Krel.Server;
+using Krel.Server.Guilds;
 
 namespace Krel.Dev.Bench;
 
 /// <summary>
 /// Searches the entries of <see cref="Balance.LevelGrowth"/> with which the scripted players of every seed keep the intended
-/// pace, all entries at once, and prints the whole table to be copied into Balance.
+/// pace (see <see cref="GrowthSearch"/>), prints the whole table and, if asked, writes it into Balance.
 /// </summary>
 /// <remarks>
-/// Each round plays all seeds up to the last goal with one table and then moves every entry by the mean miss of its level:
-/// a digit more growth brings a level sooner by about a digit of pay, the pay is the score to the power of
-/// <see cref="Balance.RunPayPower"/>, and the score is the damage to a power of 1/1.1. The
-/// misses are taken in hours awake, so that a level that comes just after a night is not counted as a whole night late.
+/// The growth table is read by the whole server, so each play with a table of its own runs in a process of its own, as many
+/// at once as there are processors.
 /// </remarks>
-static class TuneCommand
+static partial class TuneCommand
 {
-    /// <summary>Near enough: each entry's level may come this factor away from its aim.</summary>
-    const double Tolerance = 1.15;
-
-    /// <summary>Bounds are met with this much room, so that another seed or a small change does not cross them.</summary>
-    const double Margin = 1.1;
-
-    const int MostRounds = 6;
-
-    /// <summary>The share of the miss that a round makes up; less than all, since the entries pull on each other.</summary>
-    const double Damping = 0.8;
-
-    /// <summary>The most that an entry moves in a round.</summary>
-    const double LongestStep = 1.5;
-
-    const double GivingUpHours = 1500;
-
-    /// <summary>The most of the experience curve's climb between two entries that the level's own growth may make up.</summary>
-    const double SteepestShare = 0.55;
-
-    /// <summary>The levels of the intended pace whose hours the pacing benchmark prints and checks against <see cref="Bounds"/>.</summary>
-    static readonly int[] Figures = [50, 100, 150, 200, 300, 500];
-
-    public static IReadOnlyList<(int Level, double Hours)> Goals { get; } = [.. Balance.IntendedPace.Where(goal => Figures.Contains(goal.Level))];
-
-    /// <summary>The hours within which each goal's level must come, as the pacing benchmark checks them.</summary>
-    public static IReadOnlyList<(double Least, double Most)> Bounds { get; } = [(0.5, 1), (1.5, 3), (4, 8), (12, 24), (48, 120), (360, 720)];
+    const string PlayName = "tune-play";
 
     static readonly int[] Seeds = [1, 2, 3];
 
@@ -50,113 +25,169 @@ static class TuneCommand
     {
         var from = new Option<string?>("--from") { Description = "A table to start from instead of Balance's, as it prints it: (level, digits), ..." };
         var check = new Option<bool>("--check") { Description = "Measures the table once and changes nothing." };
-        var command = new Command("tune", "Finds the level growth that gives the intended pace, to be copied into Balance.") { from, check };
-        command.SetAction(result => Tune(result.GetValue(from), result.GetValue(check)));
+        var write = new Option<bool>("--write") { Description = "Writes the table found into src/Krel.Server/Balance.cs." };
+        var vary = new Option<double>("--vary") { Description = "Measures the table with each entry up to the last level so many percent higher and lower, one at a time, and changes nothing." };
+        var command = new Command("tune", "Finds the level growth that gives the intended pace, to be copied into Balance.") { from, check, write, vary };
+        command.SetAction(result => result.GetValue(vary) is > 0 and var percent
+            ? Vary(result.GetValue(from), percent)
+            : Tune(result.GetValue(from), result.GetValue(check), result.GetValue(write)));
         return command;
     }
 
-    static void Tune(string? from, bool isCheck)
+    /// <summary>What each process of <see cref="PlayElsewhere"/> runs.</summary>
+    public static Command PlayCommand()
     {
-        var table = Balance.LevelGrowth;
+        var seed = new Option<int>("--seed") { Required = true };
+        var until = new Option<int>("--until") { Required = true };
+        var table = new Option<string>("--table") { Required = true };
+        var trace = new Option<double>("--trace") { Description = "Prints where the player stands every so many hours instead." };
+        var player = new Command(PlayName, "Plays one seed with a growth table and prints the hours of each level.") { seed, until, table, trace };
+        player.Hidden = true;
+        player.SetAction(result => PlayHere(result.GetValue(seed), result.GetValue(until), result.GetValue(table)!, result.GetValue(trace)));
+        return player;
+    }
+
+    static int Tune(string? from, bool isCheck, bool isWrite)
+    {
+        var table = Balance.LevelGrowth.ToArray();
         if (from is not null)
         {
-            Load(table, from);
+            GrowthSearch.Load(table, from);
         }
 
-        var entries = Enumerable.Range(0, table.Length).Where(i => table[i].Level > 1 && table[i].Level <= PacingBenchmark.LastLevel).ToArray();
-        var runsPerHour = 0.0;
-        for (var round = 1; round <= (isCheck ? 1 : MostRounds); round++)
+        Console.WriteLine($"from {GrowthSearch.Print(table)}");
+        var plays = isCheck ? PlayElsewhere([table], PacingBenchmark.LastLevel)[0] : new GrowthSearch(PlayElsewhere, Console.Out).Tune(table, PacingBenchmark.LastLevel);
+
+        var isInside = true;
+        foreach (var (level, least, most) in GrowthSearch.Bounds)
         {
-            Console.WriteLine($"round {round}: {Print(table)}");
-            var plays = Seeds.AsParallel().AsOrdered().Select(Play).ToList();
-            runsPerHour = plays.Average(play => play.RunsPerHour);
-
-            var misses = entries.Select(i =>
-            {
-                var (level, aim) = (table[i].Level, Pace.Hours(table[i].Level));
-                var miss = plays.Average(play => Math.Log10(ScriptedPlayer.AwakeHours(play.Hours(level)) / ScriptedPlayer.AwakeHours(aim)));
-                Console.WriteLine(FormattableString.Invariant(
-                    $"  level {level} at {table[i].Digits:0.###}: {string.Join(" / ", plays.Select(play => $"{play.Hours(level):0.##}"))} hours, aiming at {aim:0.##}"));
-                return miss;
-            }).ToArray();
-
-            var isInside = plays.All(play => Goals.Zip(Bounds).All(pair =>
-                play.Hours(pair.First.Level) >= Margin * pair.Second.Least && play.Hours(pair.First.Level) <= pair.Second.Most / Margin)
-                && play.LongestWait <= 48 / Margin);
-            Console.WriteLine(FormattableString.Invariant($"  longest waits {string.Join(" / ", plays.Select(play => $"{play.LongestWait:0.##}"))} hours, {(isInside ? "inside" : "outside")} the bounds"));
-            if (isCheck || (isInside && misses.All(miss => Math.Abs(miss) < Math.Log10(Tolerance))))
-            {
-                break;
-            }
-
-            // Too late wants more growth. The entries stay rising, since gaining a level must not weaken the hero, and the level
-            // alone may climb only a share of the experience curve between two entries: the rest has to come from what the hero
-            // owns, or a little more strength would bring all the levels between them at once. Where that holds an entry back,
-            // the one before it takes half of the rest, so that the two move together.
-            var wished = entries.Zip(misses).Select(pair => table[pair.First].Digits
-                + Math.Clamp(Damping * RunShape.EnemyHpPower / Balance.RunPayPower * pair.Second, -LongestStep, LongestStep)).ToArray();
-            for (var e = wished.Length - 1; e > 0; e--)
-            {
-                var excess = wished[e] - wished[e - 1] - Steepest(table, entries[e]);
-                if (excess > 0)
-                {
-                    wished[e - 1] += excess / 2;
-                }
-            }
-
-            foreach (var (i, digits) in entries.Zip(wished))
-            {
-                table[i].Digits = Math.Round(Math.Clamp(digits, table[i - 1].Digits, table[i - 1].Digits + Steepest(table, i)), 3);
-            }
-
-            for (var i = entries[^1] + 1; i < table.Length; i++)
-            {
-                table[i].Digits = Math.Max(table[i].Digits, table[i - 1].Digits);
-            }
+            var hours = plays.Select(play => play.Hours(level)).ToArray();
+            isInside &= hours.All(h => h >= least && h <= most);
+            Console.WriteLine(FormattableString.Invariant($"hours_to_level_{level} {string.Join(" / ", hours.Select(h => $"{h:0.###}"))}"));
         }
 
-        Console.WriteLine("LevelGrowth: " + Print(table));
+        var waits = plays.Select(play => play.LongestWait(PacingBenchmark.LastLevel)).ToArray();
+        isInside &= waits.All(wait => wait <= GrowthSearch.LongestWaitBound);
+        Console.WriteLine(FormattableString.Invariant($"longest_level_gap_hours {string.Join(" / ", waits.Select(w => $"{w:0.###}"))}"));
+        Console.WriteLine($"seeds {string.Join(" / ", Seeds)}: {(isInside ? "inside" : "outside")} the bounds");
+        Console.WriteLine("LevelGrowth: " + GrowthSearch.Print(table));
 
         // The yardstick assumes this many runs an hour; a figure far from it calls for another tuning after it is copied.
-        Console.WriteLine(FormattableString.Invariant($"RunsPerHour: {runsPerHour:0}"));
-    }
-
-    sealed record Played(TimeSpan?[] Reached, double RunsPerHour, double LongestWait)
-    {
-        public double Hours(int level) => Reached[level - 1]?.TotalHours ?? GivingUpHours;
-    }
-
-    /// <summary>The most that the entry may lie above the one before it.</summary>
-    static double Steepest((int Level, double Digits)[] table, int entry) => SteepestShare * RunShape.EnemyHpPower
-        * Math.Log10(PlayerLevels.ExpToLeave(table[entry].Level) / PlayerLevels.ExpToLeave(table[entry - 1].Level));
-
-    static Played Play(int seed)
-    {
-        using var player = new ScriptedPlayer(seed);
-        player.PlayUntil(PacingBenchmark.LastLevel, GivingUpHours);
-        return new(
-            [.. Enumerable.Range(1, PacingBenchmark.LastLevel).Select(player.ReachedAt)],
-            player.Account.JourneyCount / player.Played.TotalHours,
-            player.ReachedAt(PacingBenchmark.LastLevel) is null ? GivingUpHours : player.LongestWait(PacingBenchmark.LastLevel).TotalHours);
-    }
-
-    static string Print((int Level, double Digits)[] table) =>
-        string.Join(", ", table.Select(knot => FormattableString.Invariant($"({knot.Level}, {knot.Digits:0.###})")));
-
-    /// <summary>Reads the digits of the levels that the text names; the table keeps its levels.</summary>
-    static void Load((int Level, double Digits)[] table, string text)
-    {
-        var numbers = text.Split(['(', ')', ',', ' '], StringSplitOptions.RemoveEmptyEntries)
-            .Select(number => double.Parse(number, CultureInfo.InvariantCulture)).Chunk(2);
-        foreach (var pair in numbers)
+        Console.WriteLine(FormattableString.Invariant($"RunsPerHour: {plays.Average(play => play.RunsPerHour):0}"));
+        if (isWrite && !isCheck)
         {
-            var entry = Array.FindIndex(table, knot => knot.Level == (int)pair[0]);
-            if (entry < 0)
+            Write(table);
+        }
+
+        return isInside ? 0 : 1;
+    }
+
+    /// <summary>How far the pace moves when one entry is off: the range of the seeds' hours at each bounded level.</summary>
+    static int Vary(string? from, double percent)
+    {
+        var table = Balance.LevelGrowth.ToArray();
+        if (from is not null)
+        {
+            GrowthSearch.Load(table, from);
+        }
+
+        var changes = Enumerable.Range(1, table.Length - 1).Where(i => table[i].Level <= PacingBenchmark.LastLevel)
+            .SelectMany(i => new[] { (i, Sign: 1), (i, Sign: -1) }).ToArray();
+        var tables = changes.Select(change => table.Select((knot, k) =>
+            k == change.i ? (knot.Level, Math.Round(knot.Digits * (1 + change.Sign * percent / 100), 3)) : knot).ToArray()).Prepend(table).ToArray();
+        var (outside, results) = (0, PlayElsewhere(tables, PacingBenchmark.LastLevel));
+        for (var t = 0; t < tables.Length; t++)
+        {
+            var plays = results[t];
+            var isInside = GrowthSearch.Bounds.All(bound => plays.All(play => play.Hours(bound.Level) >= bound.Least && play.Hours(bound.Level) <= bound.Most))
+                && plays.All(play => play.LongestWait(PacingBenchmark.LastLevel) <= GrowthSearch.LongestWaitBound);
+            outside += isInside ? 0 : 1;
+            var name = t == 0 ? "as it is" : FormattableString.Invariant(
+                $"level {table[changes[t - 1].i].Level} {changes[t - 1].Sign * percent:+0.#;-0.#}% ({tables[t][changes[t - 1].i].Item2:0.###})");
+            var figures = GrowthSearch.Bounds.Select(bound => Range($"L{bound.Level}", plays.Select(play => play.Hours(bound.Level))))
+                .Append(Range("gap", plays.Select(play => play.LongestWait(PacingBenchmark.LastLevel))));
+            Console.WriteLine($"{name}: {string.Join(" ", figures)}: {(isInside ? "inside" : "outside")}");
+        }
+
+        Console.WriteLine($"{outside} of {tables.Length} tables outside the bounds");
+        return outside == 0 ? 0 : 1;
+
+        static string Range(string name, IEnumerable<double> hours) =>
+            FormattableString.Invariant($"{name} {hours.Min():0.##}-{hours.Max():0.##}");
+    }
+
+    /// <summary>Every table with every seed, each in a process of its own.</summary>
+    static IReadOnlyList<Played[]> PlayElsewhere(IReadOnlyList<(int Level, double Digits)[]> tables, int until)
+    {
+        var jobs = tables.SelectMany((table, t) => Seeds.Select((seed, s) => (t, s, seed, Text: GrowthSearch.Print(table)))).ToArray();
+        var results = tables.Select(_ => new Played[Seeds.Length]).ToArray();
+        Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
+        {
+            var start = new ProcessStartInfo("dotnet",
+                [Path.Combine(AppContext.BaseDirectory, "Krel.Dev.dll"), PlayName, "--seed", $"{job.seed}", "--until", $"{until}", "--table", job.Text])
             {
-                throw new ArgumentException($"The table has no entry for level {pair[0]}.");
+                RedirectStandardOutput = true,
+            };
+            using var process = Process.Start(start)!;
+            var output = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            if (process.ExitCode != 0)
+            {
+                throw new InvalidOperationException($"The play of seed {job.seed} with {job.Text} failed.");
             }
 
-            table[entry].Digits = pair[1];
-        }
+            var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            results[job.t][job.s] = new(
+                [.. lines[0].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(number => (double?)double.Parse(number, CultureInfo.InvariantCulture))],
+                double.Parse(lines[1], CultureInfo.InvariantCulture));
+        });
+        return results;
     }
+
+    /// <summary>Prints the hours of every level reached, on one line, and the runs played an hour on the next.</summary>
+    static void PlayHere(int seed, int until, string table, double traceHours)
+    {
+        GrowthSearch.Load(Balance.LevelGrowth, table);
+        using var player = new ScriptedPlayer(seed);
+        for (var hours = traceHours; traceHours > 0 && player.Account.PlayerLevel < until; hours += traceHours)
+        {
+            player.PlayUntil(until, hours);
+            Console.WriteLine(Trace(player));
+        }
+
+        player.PlayUntil(until, Played.GivingUpHours);
+        var reached = Enumerable.Range(1, player.Account.PlayerLevel).Select(player.ReachedAt).TakeWhile(time => time is not null);
+        Console.WriteLine(string.Join(' ', reached.Select(time => time!.Value.TotalHours.ToString("R", CultureInfo.InvariantCulture))));
+        Console.WriteLine((player.Account.JourneyCount / player.Played.TotalHours).ToString("R", CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>What the player has that makes the damage, as it looks after a visit.</summary>
+    static string Trace(ScriptedPlayer player)
+    {
+        var account = player.Account;
+        var (damage, guild) = player.Ponder((world, account) =>
+            (Power.Of(world, account, account.NextRoundDeck).Damage, world.FindGuild(account.Guild.GroupName)));
+        return FormattableString.Invariant(
+            $"{player.Played.TotalHours:0.00} h level {account.PlayerLevel} damage {Math.Log10(damage):0.00} growth {Math.Log10(Pace.LevelGrowth(account.PlayerLevel)):0.00} typical {Math.Log10(Pace.TypicalDamage(account.PlayerLevel)):0.00}")
+            + FormattableString.Invariant(
+            $" gold {Math.Log10(account.Gold + 1):0.0} dmg {account.DmgLevel} rage {account.RagePercentLevel}/{account.RageMultiplierLevel} multi {account.MultishotLevel} weapon {account.WeaponLevel} crystal {account.Crystal:0} ruby {account.Ruby:0} guild {guild?.Level ?? -1} hot {player.IsHotTime} boost {account.Boosters.ExpBooster > player.NowMs}");
+    }
+
+    /// <summary>Replaces the entries of the table in Balance's source, found from the folder that the command runs in.</summary>
+    static void Write((int Level, double Digits)[] table)
+    {
+        var path = Path.Combine(Environment.CurrentDirectory, "src", "Krel.Server", "Balance.cs");
+        var source = File.ReadAllText(path);
+        var match = TableSource().Match(source);
+        if (!match.Success)
+        {
+            throw new InvalidOperationException($"No level-growth table found in {path}.");
+        }
+
+        File.WriteAllText(path, source[..match.Groups[1].Index] + GrowthSearch.Print(table) + source[(match.Groups[1].Index + match.Groups[1].Length)..]);
+        Console.WriteLine($"written into {path}");
+    }
+
+    [GeneratedRegex(@"LevelGrowth =\s*\[\s*(\([^\]]*?\)),?\s*\]", RegexOptions.Singleline)]
+    private static partial Regex TableSource();
 }
