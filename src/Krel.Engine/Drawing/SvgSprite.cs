@@ -118,11 +118,47 @@ sealed partial class SvgSprite : Sprite
 
     internal override void Draw(Painter painter, SKRect area, Color tint, float white)
     {
-        if (!painter.Canvas.QuickReject(area))
+        var canvas = painter.Canvas;
+        if (canvas.QuickReject(area))
         {
-            var raster = Raster(painter, Density(painter, area));
-            painter.Canvas.DrawImage(raster, area, smooth, painter.Tinted(tint, white));
+            return;
         }
+
+        var raster = Raster(painter, Density(painter, area));
+        if (!AtRasterSize(canvas.TotalMatrix, area, raster, out var corner))
+        {
+            canvas.DrawImage(raster, area, smooth, painter.Tinted(tint, white));
+            return;
+        }
+
+        canvas.Save();
+        canvas.SetMatrix(SKMatrix.CreateTranslation(corner.X, corner.Y));
+        canvas.DrawImage(raster, 0, 0, SKSamplingOptions.Default, painter.Tinted(tint, white));
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// Whether the picture is shown upright within half a pixel of its raster's size. Put there on whole pixels, the raster is
+    /// copied rather than sampled, which takes a fraction of the time and looks the same but for a shift of half a pixel at most.
+    /// </summary>
+    /// <param name="corner">The device pixel of the raster's top left corner.</param>
+    static bool AtRasterSize(in SKMatrix pose, SKRect area, SKImage raster, out SKPoint corner)
+    {
+        const float Within = 0.5f;
+        corner = default;
+        if (pose.SkewX != 0 || pose.SkewY != 0 || pose.Persp0 != 0 || pose.Persp1 != 0 || pose.ScaleX <= 0 || pose.ScaleY <= 0)
+        {
+            return false;
+        }
+
+        var device = pose.MapRect(area);
+        if (Math.Abs(device.Width - raster.Width) > Within || Math.Abs(device.Height - raster.Height) > Within)
+        {
+            return false;
+        }
+
+        corner = new SKPoint(MathF.Round(device.MidX - raster.Width / 2f), MathF.Round(device.MidY - raster.Height / 2f));
+        return true;
     }
 
     internal override bool IsOpaque(Painter painter, SKRect area)

@@ -24,7 +24,7 @@ sealed class RunCycleBenchmark : IBenchmark
     public static async Task<CycleFrames> Boosted(int cycles)
     {
         await using var game = await TestGame.StartAsync(RunBenchmark.BoostedWithSkills);
-        return CycleFrames.Measure(game, () => Player.instance.isDead, cycles);
+        return CycleFrames.Measure(game, () => Player.instance.isDead, cycles, traceName: "run_cycle");
     }
 
     /// <summary>
@@ -46,7 +46,7 @@ sealed class RunCycleBenchmark : IBenchmark
 
             last = (account.PlayerLevel, account.Highscore);
             game.Edit(player => (player.DmgLevel, player.Exp) = (player.DmgLevel + Math.Max(1, player.DmgLevel / 5), player.ExpDest - 1));
-        });
+        }, traceName: "new_run_cycle");
         return figures;
     }
 
@@ -64,7 +64,7 @@ sealed class RunCycleBenchmark : IBenchmark
         RuinEnemyManager.instance.Won += () => wins++;
 
         // The hero counts as fallen from the fade after a victory to the next routine's start.
-        var figures = CycleFrames.Measure(game, () => Player.instance.isDead, cycles);
+        var figures = CycleFrames.Measure(game, () => Player.instance.isDead, cycles, traceName: "ruin_cycle");
         if (wins != cycles + 1 || Scenes.ActiveName != KrelGame.RuinScene)
         {
             throw new InvalidOperationException($"The hero won {wins} routines of the ruin for {cycles} cycles and a first end.");
