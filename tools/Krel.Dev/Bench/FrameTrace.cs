@@ -19,11 +19,11 @@ sealed class FrameTrace(string folder, string name)
     int collections = GC.CollectionCount(0);
     readonly List<(double Milliseconds, int Frame, SKPicture Picture)> slowest = [];
     const int BreakdownEvery = 10;
-    const int MostBreakdowns = 4;
-    const int DrawsPerFigure = 5;
+    const int MostBreakdowns = 2;
+    const int DrawsPerFigure = 7;
 
     readonly List<string> breakdowns = [];
-    double heaviest;
+    readonly List<double> aloneTimes = [];
     bool wasDead;
     int sinceFall;
 
@@ -41,11 +41,14 @@ sealed class FrameTrace(string folder, string name)
         (rasterBytes, collections) = (bytesNow, collectionsNow);
         if (frames.Count % BreakdownEvery == 0 && breakdowns.Count < MostBreakdowns)
         {
+            // Weighed where a frame drawn alone takes well over the usual time.
             var alone = DrawTime(surface);
-            if (alone > heaviest * 1.15)
+            aloneTimes.Add(alone);
+            if (aloneTimes.Count >= 20 && alone > 1.8 * aloneTimes.Order().ElementAt(aloneTimes.Count / 2))
             {
-                heaviest = alone;
                 breakdowns.Add(Breakdown(surface, alone));
+                Directory.CreateDirectory(folder);
+                surface.SavePng(Path.Combine(folder, $"{name}-weighed-{frames.Count - 1}.png"));
             }
         }
 
@@ -95,9 +98,9 @@ sealed class FrameTrace(string folder, string name)
         }
     }
 
-    static double DrawTime(BenchSurface surface)
+    static double DrawTime(BenchSurface surface, int draws = DrawsPerFigure)
     {
-        var times = new double[DrawsPerFigure];
+        var times = new double[draws];
         for (var i = 0; i < times.Length; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -105,8 +108,7 @@ sealed class FrameTrace(string folder, string name)
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        Array.Sort(times);
-        return times[times.Length / 2];
+        return times.Min();
     }
 
     /// <summary>What the frame's draw saves without each shown object of the first levels of the scene, and what it costs.</summary>
@@ -121,16 +123,23 @@ sealed class FrameTrace(string folder, string name)
                 return;
             }
 
-            graphics.ForEach(graphic => graphic.IsSuppressed = true);
-            var without = DrawTime(surface);
-            graphics.ForEach(graphic => graphic.IsSuppressed = false);
-            var saved = whole - without;
+            // Drawn with and without in turn, so that the machine's changes of pace fall on both alike.
+            var (with, without) = (double.MaxValue, double.MaxValue);
+            for (var i = 0; i < DrawsPerFigure; i++)
+            {
+                with = Math.Min(with, DrawTime(surface, 1));
+                graphics.ForEach(graphic => graphic.IsSuppressed = true);
+                without = Math.Min(without, DrawTime(surface, 1));
+                graphics.ForEach(graphic => graphic.IsSuppressed = false);
+            }
+
+            var saved = with - without;
             lines.Add((saved, string.Create(CultureInfo.InvariantCulture, $"{saved,7:F2} ms {graphics.Count,4} graphics  {path}")));
-            if (depth < 4 && saved > 0.4)
+            if (depth < 7 && saved > 0.25)
             {
                 foreach (var child in node.Children)
                 {
-                    Weigh(child, depth + 1, path + "/" + child.Name);
+                    Weigh(child, depth + 1, path + "/" + NameOf(child));
                 }
             }
         }
@@ -143,6 +152,12 @@ sealed class FrameTrace(string folder, string name)
         return string.Create(CultureInfo.InvariantCulture, $"frame {frames.Count - 1} ({frames[^1].Phase}), drawn alone in {whole:F2} ms\n")
             + string.Join('\n', lines.Select(line => line.Line)) + "\n";
     }
+
+    static string NameOf(SceneObject node) =>
+        node.Name is { Length: > 0 } name ? name
+        : node.Find<SpriteGraphic>()?.Sprite?.Name is { Length: > 0 } sprite ? "(" + sprite + ")"
+        : node.Find<ParticleSystem>() is { } particles ? "(particles " + particles.Sprite?.Name + ")"
+        : "(" + (node.Find<Graphic>()?.GetType().Name ?? "") + ")";
 
     string Phase()
     {

@@ -14,12 +14,22 @@ sealed class RunCycleBenchmark : IBenchmark
 {
     const int Cycles = 5;
 
-    public IEnumerable<Measurement> Run() =>
-    [
-        .. Boosted(Cycles).GetAwaiter().GetResult().Figures("run_cycle"),
-        .. NewPlayer(Cycles).GetAwaiter().GetResult().Figures("new_run_cycle"),
-        .. Ruin(Cycles).GetAwaiter().GetResult().Figures("ruin_cycle"),
-    ];
+    public IEnumerable<Measurement> Run()
+    {
+        // A trace may be of one kind of cycle alone.
+        var only = Environment.GetEnvironmentVariable("KREL_FRAME_TRACE_ONLY");
+        foreach (var (name, measure) in new (string, Func<Task<CycleFrames>>)[]
+            { ("run_cycle", () => Boosted(Cycles)), ("new_run_cycle", () => NewPlayer(Cycles)), ("ruin_cycle", () => Ruin(Cycles)) })
+        {
+            if (only is not { Length: > 0 } || only == name)
+            {
+                foreach (var figure in measure().GetAwaiter().GetResult().Figures(name))
+                {
+                    yield return figure;
+                }
+            }
+        }
+    }
 
     public static async Task<CycleFrames> Boosted(int cycles)
     {
