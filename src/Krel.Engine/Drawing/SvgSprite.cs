@@ -29,6 +29,9 @@ sealed partial class SvgSprite : Sprite
     const int FramesToHoldASize = 3;
     const int MostHeldSizes = 6;
 
+    // All pictures' rasters at held sizes together, beyond which a held picture is sampled from its level as before.
+    const long MostHeldBytes = 4 << 20;
+
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     static readonly HashSet<SvgSprite> rastered = [];
     // Large enough that sweeping never grows it, which would allocate in a frame.
@@ -36,6 +39,7 @@ sealed partial class SvgSprite : Sprite
     static readonly Comparison<(SvgSprite Sprite, int Level)> longestUndrawnFirst =
         static (a, b) => a.Sprite.drawnAt[a.Level].CompareTo(b.Sprite.drawnAt[b.Level]);
     static double lastSweep;
+    static long heldBytes;
 
     readonly string file;
     readonly SKImage?[] rasters = new SKImage?[Levels];
@@ -250,10 +254,11 @@ sealed partial class SvgSprite : Sprite
         entry.FirstFrame = entry.LastFrame >= frame - 1 ? entry.FirstFrame : frame;
         entry.LastFrame = frame;
         entry.DrawnAt = Time.Real;
-        if (entry.Raster == null && frame - entry.FirstFrame + 1 >= FramesToHoldASize)
+        if (entry.Raster == null && frame - entry.FirstFrame + 1 >= FramesToHoldASize && heldBytes + 4L * size.Width * size.Height <= MostHeldBytes)
         {
             entry.Raster = OnTarget(painter, Rasterise(new Vector2(size.Width, size.Height), painter.TintFilter(tint)));
             RasterBytes += entry.Raster.Info.BytesSize64;
+            heldBytes += entry.Raster.Info.BytesSize64;
             rastered.Add(this);
         }
 
@@ -273,6 +278,7 @@ sealed partial class SvgSprite : Sprite
 
         var bytes = raster.Info.BytesSize64;
         RasterBytes -= bytes;
+        heldBytes -= bytes;
         raster.Dispose();
         held[slot] = default;
         return bytes;
