@@ -42,11 +42,13 @@ public sealed class Camera : Pass
         painter.FillClip(ClearColor);
         painter.View = View();
         occlusion.Plan(shown, painter);
+        painter.SmallestHeldSide = 12;
         for (var i = 0; i < shown.Count; i++)
         {
             Draw(shown[i], painter, occlusion[i]);
         }
 
+        painter.SmallestHeldSide = Painter.LargeHeldSide;
         painter.PopClip();
     }
 

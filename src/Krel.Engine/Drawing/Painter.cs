@@ -28,6 +28,15 @@ sealed class Painter : IDisposable
 
     public bool Additive { get; set; }
 
+    /// <summary>
+    /// The shortest side in device pixels of a picture that may keep a raster at a size it is held at. On a stage, where
+    /// effects are held at sizes of their own, that is nearly any; controls, which show many small pictures at many sizes,
+    /// keep them only for large ones.
+    /// </summary>
+    public float SmallestHeldSide { get; set; } = LargeHeldSide;
+
+    public const float LargeHeldSide = 160;
+
     /// <summary>The longest side in pixels that a picture's raster may have on this target.</summary>
     public float LongestRaster { get; private set; }
 
@@ -96,14 +105,20 @@ sealed class Painter : IDisposable
         return paint;
     }
 
-    // Blend modes rather than a colour matrix, which would take every pixel of the picture through Skia's slower, float pipeline.
-    SKColorFilter? TintFilter(Color tint, float white)
+    /// <summary>The colour that a picture is multiplied by and how far it is then faded toward white, as drawn.</summary>
+    public static (SKColor Multiply, byte White) TintOf(Color tint, float white)
     {
         // In steps of 1/32, so that fades reuse a handful of filters.
         static float Step(float value) => MathF.Round(value * 32) / 32;
-        white = Step(Math.Clamp(white, 0, 1));
-        var multiply = new Color(Step(tint.R), Step(tint.G), Step(tint.B)).ToSkia();
-        var add = (byte)(white * 255);
+        return (new Color(Step(tint.R), Step(tint.G), Step(tint.B)).ToSkia(), (byte)(Step(Math.Clamp(white, 0, 1)) * 255));
+    }
+
+    SKColorFilter? TintFilter(Color tint, float white) => TintFilter(TintOf(tint, white));
+
+    // Blend modes rather than a colour matrix, which would take every pixel of the picture through Skia's slower, float pipeline.
+    public SKColorFilter? TintFilter((SKColor Multiply, byte White) tint)
+    {
+        var (multiply, add) = tint;
         if (add == 0 && multiply == SKColors.White)
         {
             return null;

@@ -24,6 +24,14 @@ sealed partial class SvgSprite : Sprite
     const long KeptUndrawnBytes = 8 << 20;
     const double LatelyDrawnSeconds = 1;
 
+    // A picture that an animation holds at a size of its own, such as an effect grown to its full size, gets a raster of
+    // exactly that size once it is asked for in this many frames running, and keeps a few such sizes.
+    const int FramesToHoldASize = 3;
+    const int MostHeldSizes = 6;
+
+    // All pictures' rasters at held sizes together, beyond which a held picture is sampled from its level as before.
+    const long MostHeldBytes = 4 << 20;
+
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     static readonly HashSet<SvgSprite> rastered = [];
     // Large enough that sweeping never grows it, which would allocate in a frame.
@@ -31,11 +39,13 @@ sealed partial class SvgSprite : Sprite
     static readonly Comparison<(SvgSprite Sprite, int Level)> longestUndrawnFirst =
         static (a, b) => a.Sprite.drawnAt[a.Level].CompareTo(b.Sprite.drawnAt[b.Level]);
     static double lastSweep;
+    static long heldBytes;
 
     readonly string file;
     readonly SKImage?[] rasters = new SKImage?[Levels];
     readonly double[] drawnAt = new double[Levels];
     readonly bool[] opaque = new bool[Levels];
+    HeldSize[]? held;
     Task<(SKPicture Picture, string? Error)>? parsing;
     SKPicture? picture;
 
@@ -110,7 +120,7 @@ sealed partial class SvgSprite : Sprite
                 undrawnBytes -= sprite.Drop(level);
             }
 
-            rastered.RemoveWhere(static sprite => Array.TrueForAll(sprite.rasters, raster => raster == null));
+            rastered.RemoveWhere(static sprite => !sprite.HasRasters());
         }
 
         undrawn.Clear();
@@ -118,11 +128,67 @@ sealed partial class SvgSprite : Sprite
 
     internal override void Draw(Painter painter, SKRect area, Color tint, float white)
     {
-        if (!painter.Canvas.QuickReject(area))
+        var canvas = painter.Canvas;
+        if (canvas.QuickReject(area))
         {
-            var raster = Raster(painter, Density(painter, area));
-            painter.Canvas.DrawImage(raster, area, smooth, painter.Tinted(tint, white));
+            return;
         }
+
+        var raster = Raster(painter, Density(painter, area));
+        var pose = canvas.TotalMatrix;
+        var tinting = Painter.TintOf(tint, white);
+        var plain = tinting == Painter.TintOf(Color.White, 0);
+
+        // A tint taken in a raster held at that size spares the colour filter, which would take every pixel through the slow
+        // pipeline again.
+        if (plain && AtRasterSize(pose, area, raster, out var corner))
+        {
+            Copy(canvas, raster, corner, painter.Tinted(tint, white));
+        }
+        else if (HeldRaster(painter, pose, area, tinting) is { } exact && AtRasterSize(pose, area, exact, out corner))
+        {
+            Copy(canvas, exact, corner, painter.Tinted(Color.White.WithAlpha(tint.A), 0));
+        }
+        else if (AtRasterSize(pose, area, raster, out corner))
+        {
+            Copy(canvas, raster, corner, painter.Tinted(tint, white));
+        }
+        else
+        {
+            canvas.DrawImage(raster, area, smooth, painter.Tinted(tint, white));
+        }
+    }
+
+    static void Copy(SKCanvas canvas, SKImage raster, SKPoint corner, SKPaint paint)
+    {
+        canvas.Save();
+        canvas.SetMatrix(SKMatrix.CreateTranslation(corner.X, corner.Y));
+        canvas.DrawImage(raster, 0, 0, SKSamplingOptions.Default, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// Whether the picture is shown upright within half a pixel of its raster's size. Put there on whole pixels, the raster is
+    /// copied rather than sampled, which takes a fraction of the time and looks the same but for a shift of half a pixel at most.
+    /// </summary>
+    /// <param name="corner">The device pixel of the raster's top left corner.</param>
+    static bool AtRasterSize(in SKMatrix pose, SKRect area, SKImage raster, out SKPoint corner)
+    {
+        const float Within = 0.5f;
+        corner = default;
+        if (!IsUpright(pose) || pose.ScaleX <= 0 || pose.ScaleY <= 0)
+        {
+            return false;
+        }
+
+        var device = pose.MapRect(area);
+        if (Math.Abs(device.Width - raster.Width) > Within || Math.Abs(device.Height - raster.Height) > Within)
+        {
+            return false;
+        }
+
+        corner = new SKPoint(MathF.Round(device.MidX - raster.Width / 2f), MathF.Round(device.MidY - raster.Height / 2f));
+        return true;
     }
 
     internal override bool IsOpaque(Painter painter, SKRect area)
@@ -143,6 +209,83 @@ sealed partial class SvgSprite : Sprite
         return Math.Clamp((int)Math.Min(wanted, affordable), SmallestLevel, LargestLevel) - SmallestLevel;
     }
 
+    static bool IsUpright(in SKMatrix pose) => pose.SkewX == 0 && pose.SkewY == 0 && pose.Persp0 == 0 && pose.Persp1 == 0;
+
+    /// <summary>The raster at the device size the picture is shown at, upright and unmirrored, once that size has been held.</summary>
+    SKImage? HeldRaster(Painter painter, in SKMatrix pose, SKRect area, (SKColor, byte) tint)
+    {
+        if (!IsUpright(pose) || pose.ScaleX <= 0 || pose.ScaleY <= 0)
+        {
+            return null;
+        }
+
+        var device = pose.MapRect(area);
+        var size = new SKSizeI((int)MathF.Round(device.Width), (int)MathF.Round(device.Height));
+        if (Math.Min(size.Width, size.Height) < painter.SmallestHeldSide || Math.Max(size.Width, size.Height) > 2 * Math.Max(Size.X, Size.Y))
+        {
+            return null;
+        }
+
+        held ??= new HeldSize[MostHeldSizes];
+        var (frame, slot) = (Time.FrameCount, -1);
+        for (var i = 0; i < held.Length; i++)
+        {
+            if (held[i].Size == size && held[i].Tint == tint)
+            {
+                slot = i;
+                break;
+            }
+
+            // A size that no raster was made for goes first, then the one drawn longest ago.
+            if (slot < 0 || IsSooner(held[i], held[slot]))
+            {
+                slot = i;
+            }
+        }
+
+        ref var entry = ref held[slot];
+        if (entry.Size != size || entry.Tint != tint)
+        {
+            DropHeld(slot);
+            entry = new HeldSize { Size = size, Tint = tint, FirstFrame = frame, LastFrame = frame };
+            return null;
+        }
+
+        entry.FirstFrame = entry.LastFrame >= frame - 1 ? entry.FirstFrame : frame;
+        entry.LastFrame = frame;
+        entry.DrawnAt = Time.Real;
+        if (entry.Raster == null && frame - entry.FirstFrame + 1 >= FramesToHoldASize && heldBytes + 4L * size.Width * size.Height <= MostHeldBytes)
+        {
+            entry.Raster = OnTarget(painter, Rasterise(new Vector2(size.Width, size.Height), painter.TintFilter(tint)));
+            RasterBytes += entry.Raster.Info.BytesSize64;
+            heldBytes += entry.Raster.Info.BytesSize64;
+            rastered.Add(this);
+        }
+
+        return entry.Raster;
+    }
+
+    static bool IsSooner(in HeldSize a, in HeldSize b) =>
+        (a.Raster == null) != (b.Raster == null) ? a.Raster == null : a.DrawnAt < b.DrawnAt;
+
+    /// <returns>The bytes let go.</returns>
+    long DropHeld(int slot)
+    {
+        if (held?[slot].Raster is not { } raster)
+        {
+            return 0;
+        }
+
+        var bytes = raster.Info.BytesSize64;
+        RasterBytes -= bytes;
+        heldBytes -= bytes;
+        raster.Dispose();
+        held[slot] = default;
+        return bytes;
+    }
+
+    bool HasRasters() => !Array.TrueForAll(rasters, raster => raster == null) || (held != null && !Array.TrueForAll(held, size => size.Raster == null));
+
     SKImage Raster(Painter painter, float density) => Raster(painter, density, out _);
 
     SKImage Raster(Painter painter, float density, out int index)
@@ -157,14 +300,7 @@ sealed partial class SvgSprite : Sprite
         raster = Rasterise(Vector2.Max(Vector2.One, Vector2.Round(Size * MathF.Pow(2, index + SmallestLevel))));
         opaque[index] = HasNoBarePixel(raster);
 
-        // On a graphics card the raster would be copied into a texture at every use; held there, it needs no copy in memory.
-        if (painter.Canvas.Context is GRContext card && raster.ToTextureImage(card) is { } texture)
-        {
-            raster.Dispose();
-            raster = texture;
-        }
-
-        rasters[index] = raster;
+        rasters[index] = raster = OnTarget(painter, raster);
         RasterBytes += raster.Info.BytesSize64;
         rastered.Add(this);
         return raster;
@@ -174,6 +310,18 @@ sealed partial class SvgSprite : Sprite
     bool KeepsRasters()
     {
         var keeps = false;
+        for (var i = 0; i < (held?.Length ?? 0); i++)
+        {
+            if (held![i].Raster != null && Time.Real - held[i].DrawnAt is >= 0 and <= KeptUndrawnSeconds)
+            {
+                keeps = true;
+            }
+            else
+            {
+                DropHeld(i);
+            }
+        }
+
         for (var i = 0; i < Levels; i++)
         {
             if (rasters[i] is not { } raster)
@@ -203,6 +351,18 @@ sealed partial class SvgSprite : Sprite
         return bytes;
     }
 
+    // On a graphics card the raster would be copied into a texture at every use; held there, it needs no copy in memory.
+    static SKImage OnTarget(Painter painter, SKImage raster)
+    {
+        if (painter.Canvas.Context is GRContext card && raster.ToTextureImage(card) is { } texture)
+        {
+            raster.Dispose();
+            return texture;
+        }
+
+        return raster;
+    }
+
     static bool HasNoBarePixel(SKImage raster)
     {
         using var pixels = raster.PeekPixels();
@@ -227,11 +387,12 @@ sealed partial class SvgSprite : Sprite
         return true;
     }
 
-    SKImage Rasterise(Vector2 pixels)
+    SKImage Rasterise(Vector2 pixels, SKColorFilter? tint = null)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        using var paint = tint == null ? null : new SKPaint { ColorFilter = tint };
         surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-        surface.Canvas.DrawPicture(picture ??= Parsed());
+        surface.Canvas.DrawPicture(picture ??= Parsed(), paint);
         return surface.Snapshot();
     }
 
@@ -267,6 +428,16 @@ sealed partial class SvgSprite : Sprite
         }
 
         return (recorder.EndRecording(), failure);
+    }
+
+    struct HeldSize
+    {
+        public SKSizeI Size;
+        public (SKColor Multiply, byte White) Tint;
+        public SKImage? Raster;
+        public long FirstFrame;
+        public long LastFrame;
+        public double DrawnAt;
     }
 
     sealed class Frame(SvgSprite source, float border) : Sprite

@@ -13,7 +13,16 @@ sealed class BenchSurface(Headless game) : IDisposable
 
     SKCanvas Canvas => field ??= surface.Canvas;
 
-    public void PlayFrame() => game.Step().Draw(Canvas, Width, Height);
+    /// <summary>How long the last frame's update took, of the whole frame.</summary>
+    public double StepMilliseconds { get; private set; }
+
+    public void PlayFrame()
+    {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        game.Step();
+        StepMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        game.Draw(Canvas, Width, Height);
+    }
 
     public void Draw() => game.Draw(Canvas, Width, Height);
 
@@ -35,6 +44,13 @@ sealed class BenchSurface(Headless game) : IDisposable
     }
 
     public void Replay(SKPicture frame) => frame.Playback(Canvas);
+
+    public void SavePng(string file)
+    {
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(file, png.ToArray());
+    }
 
     public void Dispose() => surface.Dispose();
 }

@@ -16,7 +16,8 @@ readonly record struct CycleFrames(
     /// <summary>Plays on to the end of the current cycle, then measures that many cycles after it.</summary>
     /// <param name="hasEnded">Whether the current cycle is over; each change from false to true ends one.</param>
     /// <param name="atEnd">Called between frames at each end, before the first cycle as well, to set up the next one.</param>
-    public static CycleFrames Measure(Headless game, Func<bool> hasEnded, int cycles, Action? atEnd = null, double withinSeconds = 600)
+    public static CycleFrames Measure(Headless game, Func<bool> hasEnded, int cycles, Action? atEnd = null, double withinSeconds = 600,
+        string traceName = "cycle")
     {
         using var surface = new BenchSurface(game);
         surface.WarmUp();
@@ -38,6 +39,7 @@ readonly record struct CycleFrames(
             using var steady = surface.Record();
             var (times, bytes, steadyTimes) = (new List<double>(), new List<long>(), new List<double>());
             var collections = GC.CollectionCount(0);
+            var trace = FrameTrace.For(traceName);
             for (var ended = 0; ended < cycles;)
             {
                 AwaitAnswers(limit);
@@ -48,6 +50,7 @@ readonly record struct CycleFrames(
                 // Read before the lists grow, which is the bench's own allocation.
                 times.Add(elapsed);
                 bytes.Add(allocated);
+                trace?.Add(elapsed, surface);
                 if (times.Count % FramesPerSteadyReplay == 0)
                 {
                     var replay = Stopwatch.GetTimestamp();
@@ -64,6 +67,7 @@ readonly record struct CycleFrames(
 
             double[] sorted = [.. times.Order()];
             var median = sorted[sorted.Length / 2];
+            trace?.Write(surface, median);
             return new CycleFrames(cycles, times.Count, bytes.Average(), bytes.Max(), P99(sorted) / median, sorted[^1] / median,
                 GC.CollectionCount(0) - collections, SpreadOf(steadyTimes));
         }

@@ -14,17 +14,27 @@ sealed class RunCycleBenchmark : IBenchmark
 {
     const int Cycles = 5;
 
-    public IEnumerable<Measurement> Run() =>
-    [
-        .. Boosted(Cycles).GetAwaiter().GetResult().Figures("run_cycle"),
-        .. NewPlayer(Cycles).GetAwaiter().GetResult().Figures("new_run_cycle"),
-        .. Ruin(Cycles).GetAwaiter().GetResult().Figures("ruin_cycle"),
-    ];
+    public IEnumerable<Measurement> Run()
+    {
+        // A trace may be of one kind of cycle alone.
+        var only = Environment.GetEnvironmentVariable("KREL_FRAME_TRACE_ONLY");
+        foreach (var (name, measure) in new (string, Func<Task<CycleFrames>>)[]
+            { ("run_cycle", () => Boosted(Cycles)), ("new_run_cycle", () => NewPlayer(Cycles)), ("ruin_cycle", () => Ruin(Cycles)) })
+        {
+            if (only is not { Length: > 0 } || only == name)
+            {
+                foreach (var figure in measure().GetAwaiter().GetResult().Figures(name))
+                {
+                    yield return figure;
+                }
+            }
+        }
+    }
 
     public static async Task<CycleFrames> Boosted(int cycles)
     {
         await using var game = await TestGame.StartAsync(RunBenchmark.BoostedWithSkills);
-        return CycleFrames.Measure(game, () => Player.instance.isDead, cycles);
+        return CycleFrames.Measure(game, () => Player.instance.isDead, cycles, traceName: "run_cycle");
     }
 
     /// <summary>
@@ -46,7 +56,7 @@ sealed class RunCycleBenchmark : IBenchmark
 
             last = (account.PlayerLevel, account.Highscore);
             game.Edit(player => (player.DmgLevel, player.Exp) = (player.DmgLevel + Math.Max(1, player.DmgLevel / 5), player.ExpDest - 1));
-        });
+        }, traceName: "new_run_cycle");
         return figures;
     }
 
@@ -64,7 +74,7 @@ sealed class RunCycleBenchmark : IBenchmark
         RuinEnemyManager.instance.Won += () => wins++;
 
         // The hero counts as fallen from the fade after a victory to the next routine's start.
-        var figures = CycleFrames.Measure(game, () => Player.instance.isDead, cycles);
+        var figures = CycleFrames.Measure(game, () => Player.instance.isDead, cycles, traceName: "ruin_cycle");
         if (wins != cycles + 1 || Scenes.ActiveName != KrelGame.RuinScene)
         {
             throw new InvalidOperationException($"The hero won {wins} routines of the ruin for {cycles} cycles and a first end.");
