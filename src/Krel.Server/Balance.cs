@@ -60,6 +60,15 @@ public static class Balance
     /// <summary>The runs that a player who keeps the pace plays in an hour, the nights included. "./dev tune" measures it.</summary>
     public const double RunsPerHour = 92;
 
+    /// <summary>
+    /// A run's experience beyond so many typical scores of the level counts with <see cref="RunExpPowerBeyondKnee"/>, before
+    /// the hot time and the boosters. After a night the pets' gold, spent at once, made the next morning's runs pay up to
+    /// five typical runs, and a seed a little ahead of the others then gained fifty levels on them by the evening.
+    /// </summary>
+    public const double RunExpKnee = 2;
+
+    public const double RunExpPowerBeyondKnee = 0.3;
+
     /// <summary>A typical run at level 1 scores so much, and every further level adds as much.</summary>
     public const double FirstScore = 73;
 
