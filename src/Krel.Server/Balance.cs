@@ -63,9 +63,10 @@ public static class Balance
     /// <summary>
     /// A run's experience beyond so many typical scores of the level counts with <see cref="RunExpPowerBeyondKnee"/>, before
     /// the hot time and the boosters. After a night the pets' gold, spent at once, made the next morning's runs pay up to
-    /// five typical runs, and a seed a little ahead of the others then gained fifty levels on them by the evening.
+    /// five typical runs, and a seed a little ahead of the others then gained fifty levels on them by the evening. At 2, level
+    /// 200 hardly moved with its entry, and one seed reached it after 24 hours.
     /// </summary>
-    public const double RunExpKnee = 2;
+    public const double RunExpKnee = 3;
 
     public const double RunExpPowerBeyondKnee = 0.3;
 
