@@ -28,7 +28,7 @@ public static class Balance
     /// </summary>
     public static readonly (int Level, double Digits)[] LevelGrowth =
         [
-            (1, 0.08), (50, 2.04), (75, 2.52), (100, 3.775), (125, 3.988), (150, 5.006), (200, 6.219), (225, 6.94), (300, 7.595), (400, 9.097), (500, 11.034), (1000, 22.6), (2000, 39.6),
+            (1, 0.08), (50, 1.889), (75, 2.283), (100, 3.538), (125, 4.198), (150, 5.216), (200, 6.772), (225, 7.055), (300, 7.055), (400, 9.001), (500, 10.918), (1000, 22.6), (2000, 39.6),
         ];
 
     /// <summary>
@@ -59,6 +59,16 @@ public static class Balance
 
     /// <summary>The runs that a player who keeps the pace plays in an hour, the nights included. "./dev tune" measures it.</summary>
     public const double RunsPerHour = 92;
+
+    /// <summary>
+    /// A run's experience beyond so many typical scores of the level counts with <see cref="RunExpPowerBeyondKnee"/>, before
+    /// the hot time and the boosters. After a night the pets' gold, spent at once, made the next morning's runs pay up to
+    /// five typical runs, and a seed a little ahead of the others then gained fifty levels on them by the evening. At 2, level
+    /// 200 hardly moved with its entry, and one seed reached it after 24 hours.
+    /// </summary>
+    public const double RunExpKnee = 3;
+
+    public const double RunExpPowerBeyondKnee = 0.3;
 
     /// <summary>A typical run at level 1 scores so much, and every further level adds as much.</summary>
     public const double FirstScore = 73;

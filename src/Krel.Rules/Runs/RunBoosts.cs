@@ -9,12 +9,15 @@ public static class RunBoosts
 
     /// <summary>
     /// On gold and experience alike. A diligent player buys the boosters within it and keeps them running through most of it,
-    /// so that an hour then brings nine hours' experience; at twice, twelve, it carried a new player from level 121 to 186 on
-    /// the first evening, and one a little stronger past level 200, which is meant for the second day.
+    /// so that an hour then brings nine hours' experience: it moves a new player by some fifty levels wherever it comes.
     /// </summary>
     public const double HotTime = 1.5;
 
-    /// <summary>In UTC; 19:00 to 21:00 in Korea.</summary>
-    public const int HotTimeStartHour = 10;
-    public const int HotTimeEndHour = 12;
+    /// <summary>
+    /// In UTC; 07:00 to 09:00 in Korea, when a player looks in after the night. In the evening, the first one came between
+    /// levels 150 and 200 and carried whoever came to it a little stronger past level 200 before the first night; in the
+    /// morning it comes after the night, whose pause no boost can cross, and it still falls within the first day of play.
+    /// </summary>
+    public const int HotTimeStartHour = 22;
+    public const int HotTimeEndHour = 24;
 }

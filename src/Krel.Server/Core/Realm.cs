@@ -12,11 +12,14 @@ sealed class Realm : IDisposable
         """;
 
     readonly Lock gate = new();
+    readonly int? seed;
+    readonly Dictionary<string, Random> streams = [];
 
     public Realm(ServerOptions options)
     {
         Clock = options.Clock;
-        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        seed = options.Seed;
+        Random = seed is { } value ? new Random(value) : new Random();
         Features =
         [
             .. (options.Features ?? Feature.Discover())
@@ -42,6 +45,23 @@ sealed class Realm : IDisposable
     public TimeProvider Clock { get; }
 
     public Random Random { get; }
+
+    /// <summary>
+    /// A stream of chances of its own for one kind of luck, so that how often the others are drawn on does not change its
+    /// outcomes: with one stream for all, each run's ticket roll shifted every later card draw, and any change to the pace
+    /// dealt a seeded player other cards.
+    /// </summary>
+    public Random RandomFor(string purpose)
+    {
+        if (!streams.TryGetValue(purpose, out var random))
+        {
+            // FNV-1a, since string hashes differ from one process to the next.
+            var hash = purpose.Aggregate(2166136261u, (sum, letter) => (sum ^ letter) * 16777619u);
+            streams[purpose] = random = seed is { } value ? new Random(value ^ (int)hash) : new Random();
+        }
+
+        return random;
+    }
 
     public IReadOnlyList<Feature> Features { get; }
 

@@ -27,6 +27,9 @@ public class World
 
     public Random Random => realm.Random;
 
+    /// <inheritdoc cref="Realm.RandomFor"/>
+    public Random RandomFor(string purpose) => realm.RandomFor(purpose);
+
     public Database Db => realm.Db;
 
     public IReadOnlyList<Feature> Features => realm.Features;

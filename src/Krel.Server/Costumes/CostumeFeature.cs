@@ -53,7 +53,7 @@ sealed class CostumeFeature : Feature
         account.Spend(goods, amount);
         foreach (var slot in Enumerable.Range(0, CostumeRules.SlotCount).Where(slot => !locks[slot]))
         {
-            slots[slot] = Roll(request.Random, costume);
+            slots[slot] = Roll(request.RandomFor("costume abilities"), costume);
         }
     }
 

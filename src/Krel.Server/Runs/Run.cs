@@ -12,7 +12,7 @@ public sealed record Run
     /// <summary>One of the <see cref="Deeds"/>, counted when the run is paid.</summary>
     public string? Deed { get; init; }
 
-    /// <summary>The experience and gold that each point of the score brings before buffs, which the client shows as it goes.</summary>
+    /// <summary>The experience that each point of the score brings before buffs, which the client shows as it goes.</summary>
     public double PayPerScore { get; init; } = 1;
 
     /// <summary>Amounts by goods key, before boosters and hot time.</summary>

@@ -19,15 +19,17 @@ sealed class RunFeature : Feature
             return null;
 
         var shape = new RunShape(power.Damage);
-        var perScore = Pace.PayPerScore(shape.Score, request.Account.PlayerLevel);
+        var level = request.Account.PlayerLevel;
+        var perScore = Pace.PayPerScore(shape.Score, level);
+        var expPerScore = shape.Score > 0 ? Pace.RunExp(shape.Score * perScore * power.ExpFactor, level) / (shape.Score * power.ExpFactor) : perScore;
         var rewards = new Dictionary<string, double>
         {
             [Goods.Gold] = shape.Score * perScore * power.GoldFactor,
-            [Goods.Exp] = shape.Score * perScore * power.ExpFactor,
+            [Goods.Exp] = shape.Score * expPerScore * power.ExpFactor,
         };
-        if (request.Random.NextDouble() < Balance.RunTicketChance * power.Bonuses.Factor(Buffs.RuinTicket))
+        if (request.RandomFor("run tickets").NextDouble() < Balance.RunTicketChance * power.Bonuses.Factor(Buffs.RuinTicket))
             rewards[Goods.RuinTicket] = 1;
-        return new Run { Seconds = shape.Seconds, Score = shape.Score, Deed = Deeds.CompleteRun, Rewards = rewards, PayPerScore = perScore };
+        return new Run { Seconds = shape.Seconds, Score = shape.Score, Deed = Deeds.CompleteRun, Rewards = rewards, PayPerScore = expPerScore };
     }
 
     [Event("start_game")]

@@ -18,7 +18,7 @@ public static class CardDraws
         var limits = CumulativeChances(pool);
         for (var i = 0; i < count; i++)
         {
-            var roll = request.Random.NextDouble() * limits[^1];
+            var roll = request.RandomFor("card draws").NextDouble() * limits[^1];
             var card = pool[Array.FindIndex(limits, limit => roll <= limit)];
             request.Account.CardCount[card.Id]++;
             if (request.Account.HasMaxed([card]))

@@ -42,6 +42,16 @@ public static class Pace
     public static double PayPerScore(double score, int level) =>
         score <= 0 ? 1 : Math.Pow(score / TypicalScore(level), Balance.RunPayPower - 1);
 
+    /// <summary>
+    /// The experience that a run pays for so much, before the hot time and the boosters: beyond <see cref="Balance.RunExpKnee"/>
+    /// typical scores of the level, the rest counts with the power <see cref="Balance.RunExpPowerBeyondKnee"/>.
+    /// </summary>
+    public static double RunExp(double exp, int level)
+    {
+        var knee = Balance.RunExpKnee * TypicalScore(level);
+        return exp <= knee ? exp : knee * Math.Pow(exp / knee, Balance.RunExpPowerBeyondKnee);
+    }
+
     public static double TypicalDamage(int level) => Math.Pow(TypicalScore(level), RunShape.EnemyHpPower);
 
     /// <summary>The factor that the player's level itself puts on the damage.</summary>

@@ -31,7 +31,7 @@ sealed class WeaponFeature : Feature
         for (var attempt = 0; attempt < count && !succeeded; attempt++)
         {
             account.Spend(goods, price);
-            succeeded = Attempt(account, request.Random);
+            succeeded = Attempt(account, request.RandomFor("weapon"));
         }
 
         if (succeeded && account.WeaponLevel >= Balance.FirstAnnouncedWeaponLevel)

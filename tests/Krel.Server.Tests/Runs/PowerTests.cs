@@ -46,6 +46,25 @@ public sealed class PowerTests
         Assert.Equal(Math.Pow(strong.Score / weak.Score, Balance.RunPayPower), strong.Pay / weak.Pay, 6);
     }
 
+    // Experience far beyond the level's typical runs counts less, gold does not, and the client is told what will be paid.
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(3000, true)]
+    public async Task ExperienceBeyondTheKneeCountsLess(int dmgLevel, bool isBeyond)
+    {
+        await using var test = await TestServer.StartAsync();
+        var player = await test.LoginAsync(a => a.DmgLevel = dmgLevel);
+        var start = await player.OkAsync("start_game", new { is_new = true });
+        var score = new RunShape((double)start["target_damage"]!).Score;
+        test.Clock.Advance(TimeSpan.FromMinutes(1));
+        var paid = (await player.OkAsync("start_game", new { is_new = false }))["reward_sums"]!;
+
+        var (gold, exp) = ((double)paid[Goods.Gold]!, (double)paid[Goods.Exp]!);
+        Assert.Equal(Math.Floor(score * (double)start["pay_per_score"]!), exp);
+        Assert.Equal(isBeyond, gold > Balance.RunExpKnee * Pace.TypicalScore(1));
+        Assert.Equal(Math.Floor(Pace.RunExp(gold, 1)), exp, tolerance: 1);
+    }
+
     [Fact]
     public async Task AMaxedAccountStaysFiniteAndItsStatsAreAllNumbers()
     {

@@ -32,6 +32,27 @@ public class ShopTests
         Assert.All(GachaRules.CardsOf(CardTable.Magic), card => Assert.Equal(0, account.CardCount[card.Id]));
     }
 
+    // The runs' ticket rolls come from chances of their own, so a seeded player's cards do not hang on how many runs came first.
+    [Fact]
+    public async Task A_seeded_server_deals_the_same_cards_whatever_runs_came_before()
+    {
+        async Task<int[]> Draw(int runs)
+        {
+            await using var test = await TestServer.StartAsync();
+            var player = await test.LoginAsync(a => a.Crystal = 20_000);
+            for (var run = 0; run < runs; run++)
+            {
+                await player.OkAsync("start_game", new { is_new = run == 0 });
+                test.Clock.Advance(TimeSpan.FromMinutes(1));
+            }
+
+            await player.OkAsync("gacha11", Basic);
+            return [.. player.Account.CardCount];
+        }
+
+        Assert.Equal(await Draw(0), await Draw(5));
+    }
+
     [Fact]
     public async Task Gold_draws_go_as_far_as_the_gold_and_the_daily_limits_end_at_midnight()
     {

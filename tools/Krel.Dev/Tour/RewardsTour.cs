@@ -7,7 +7,7 @@ sealed class RewardsTour : ITourLeg
     public async Task PlayAsync(Album album)
     {
         var clock = Headless.NewClock();
-        clock.Advance(TimeSpan.FromHours(7.5));
+        clock.Advance(TimeSpan.FromHours(Rules.RunBoosts.HotTimeStartHour + 0.5) - clock.GetUtcNow().TimeOfDay);
         await using var game = await TestGame.LaunchAsync(account =>
         {
             Accounts.Returning(account);

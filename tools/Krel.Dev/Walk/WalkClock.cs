@@ -1,11 +1,11 @@
 using System.Globalization;
+using Krel.Rules;
 
 namespace Krel.Dev.Walk;
 
 /// <summary>
-/// The wall clock of the walked program, its local server's among it: set at the start to the morning of the day, within the
-/// hours in which runs pay more, and moved on by the walker, through a file, as a player's clock moves on when they leave the
-/// game open overnight. It is the C library's clock that is set, from outside the program: the program's own time, which
+/// The wall clock of the walked program, its local server's among it: set at the start to the day's hours in which runs pay
+/// more, and moved on by the walker, through a file, as a player's clock moves on when they leave the game open overnight. It is the C library's clock that is set, from outside the program: the program's own time, which
 /// drives its frames and timers, runs on untouched.
 /// </summary>
 sealed class WalkClock : IDisposable
@@ -13,7 +13,7 @@ sealed class WalkClock : IDisposable
     /// <summary>Where the walker finds the file that holds the clock's offset from the true time, in seconds.</summary>
     public const string FileVariable = "KREL_WALK_CLOCK";
 
-    static readonly TimeSpan StartTime = new(10, 5, 0);
+    static readonly TimeSpan StartTime = TimeSpan.FromHours(RunBoosts.HotTimeStartHour) + TimeSpan.FromMinutes(5);
 
     readonly string file;
     readonly string library;

@@ -165,12 +165,14 @@ static partial class TuneCommand
     static string Trace(ScriptedPlayer player)
     {
         var account = player.Account;
-        var (damage, guild) = player.Ponder((world, account) =>
-            (Power.Of(world, account, account.NextRoundDeck).Damage, world.FindGuild(account.Guild.GroupName)));
+        var (damage, expFactor, guild) = player.Ponder((world, account) => Power.Of(world, account, account.NextRoundDeck) is var power
+            ? (power.Damage, power.ExpFactor, world.FindGuild(account.Guild.GroupName)) : default);
+        var score = new Krel.Rules.RunShape(damage).Score;
+        var pace = score * Pace.PayPerScore(score, account.PlayerLevel) * expFactor / Pace.TypicalScore(account.PlayerLevel);
         return FormattableString.Invariant(
-            $"{player.Played.TotalHours:0.00} h level {account.PlayerLevel} damage {Math.Log10(damage):0.00} growth {Math.Log10(Pace.LevelGrowth(account.PlayerLevel)):0.00} typical {Math.Log10(Pace.TypicalDamage(account.PlayerLevel)):0.00}")
+            $"{player.Played.TotalHours:0.00} h level {account.PlayerLevel} damage {Math.Log10(damage):0.00} growth {Math.Log10(Pace.LevelGrowth(account.PlayerLevel)):0.00} typical {Math.Log10(Pace.TypicalDamage(account.PlayerLevel)):0.00} pace {pace:0.00}")
             + FormattableString.Invariant(
-            $" gold {Math.Log10(account.Gold + 1):0.0} dmg {account.DmgLevel} rage {account.RagePercentLevel}/{account.RageMultiplierLevel} multi {account.MultishotLevel} weapon {account.WeaponLevel} crystal {account.Crystal:0} ruby {account.Ruby:0} guild {guild?.Level ?? -1} hot {player.IsHotTime} boost {account.Boosters.ExpBooster > player.NowMs}");
+            $" gold {Math.Log10(account.Gold + 1):0.0} earned {Math.Log10(account.Statistic(Goods.Gold).Give + 1):0.00} dmg {account.DmgLevel} rage {account.RagePercentLevel}/{account.RageMultiplierLevel} multi {account.MultishotLevel} weapon {account.WeaponLevel} crystal {account.Crystal:0} ruby {account.Ruby:0} guild {guild?.Level ?? -1} hot {player.IsHotTime} boost {account.Boosters.ExpBooster > player.NowMs}");
     }
 
     /// <summary>Replaces the entries of the table in Balance's source, found from the folder that the command runs in.</summary>
