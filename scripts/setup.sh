@@ -57,15 +57,21 @@ install_missing() {
 build_and_exec() {
   local project=$1 name=${1##*/}
   shift
-  local program=$root/artifacts/bin/$name/release/$name.dll stamp=$root/artifacts/obj/$name/release/built-from inputs
+  local program=$root/artifacts/bin/$name/release/$name.dll stamp=$root/artifacts/obj/$name/release/built-from inputs fresh
   inputs=$(build_inputs "$project" -exec ls -lnd {} +)
   if [[ ! -f $program || ! -f $stamp || $(<"$stamp") != "$inputs" || -n $(build_inputs "$project" -newer "$stamp" -print) ]]; then
     echo "Building $name" >&2
     mkdir -p "${stamp%/*}"
-    # Written before the build, so that a file saved while it runs is newer than the stamp and gets built the next time.
-    printf '%s\n' "$inputs" >"$stamp.new"
-    quietly dotnet build "$root/$project" --configuration Release --verbosity quiet
-    mv -f "$stamp.new" "$stamp"
+    # Written before the build, so that a file saved while it runs is newer than the stamp and gets built the next time. A
+    # name of its own, for another command may be building the same project at the same time: each stamp names the files
+    # as they were before its own build, so whichever is moved last is true.
+    fresh=$(mktemp "$stamp.XXXXXX")
+    printf '%s\n' "$inputs" >"$fresh"
+    if ! quietly dotnet build "$root/$project" --configuration Release --verbosity quiet; then
+      rm -f "$fresh"
+      return 1
+    fi
+    mv -f "$fresh" "$stamp"
   fi
   exec dotnet "$program" "$@"
 }

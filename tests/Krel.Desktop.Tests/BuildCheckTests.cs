@@ -18,6 +18,7 @@ public sealed class BuildCheckTests : IDisposable
             #!/bin/sh
             if [ "$1" = build ]; then
               echo build >>"$TREE/calls"
+              [ ! -e "$TREE/slow" ] || sleep 1
               [ ! -e "$TREE/broken" ] || exit 1
               name=${2##*/}
               mkdir -p "$TREE/artifacts/bin/$name/release" && : >"$TREE/artifacts/bin/$name/release/$name.dll"
@@ -84,9 +85,25 @@ public sealed class BuildCheckTests : IDisposable
         Write("broken", "");
         Assert.Equal("build", await StartAsync("src/Game", expectedCode: 1));
         Assert.Equal("build", await StartAsync("src/Game", expectedCode: 1));
+        Assert.Equal(["built-from"], Directory.GetFiles(Path("artifacts/obj/Game/release")).Select(System.IO.Path.GetFileName));
 
         File.Delete(Path("broken"));
         Assert.Equal("build start", await StartAsync("src/Game"));
+        Assert.Equal("start", await StartAsync("src/Game"));
+    }
+
+    [LinuxFact]
+    public async Task Two_started_at_once_on_a_changed_tree_both_build_and_start_and_leave_one_true_stamp()
+    {
+        Assert.Equal("build start", await StartAsync("src/Game"));
+        Write("src/Game/Main.cs", "class Main { int speed = 4; }");
+        Write("slow", "");
+        File.Delete(Path("calls"));
+        var both = await Task.WhenAll(RunAsync("src/Game"), RunAsync("src/Game"));
+
+        Assert.All(both, run => Assert.True(run.Code == 0, run.Errors));
+        Assert.Equal(["build", "build", "start", "start"], Calls().Order());
+        Assert.Equal(["built-from"], Directory.GetFiles(Path("artifacts/obj/Game/release")).Select(System.IO.Path.GetFileName));
         Assert.Equal("start", await StartAsync("src/Game"));
     }
 
@@ -94,14 +111,21 @@ public sealed class BuildCheckTests : IDisposable
     async Task<string> StartAsync(string project, int expectedCode = 0)
     {
         File.Delete(Path("calls"));
-        using var script = new ChildProcess("env", [$"PATH={Path("fake")}:{Environment.GetEnvironmentVariable("PATH")}", $"TREE={tree.FullName}",
-            "bash", "-c", $"set -eo pipefail; root={tree.FullName}; chmod +x \"$root/fake/dotnet\"; source \"$root/scripts/setup.sh\"; build_and_exec {project}"]);
-        var (code, errors) = await script.ExitAsync();
-        var calls = File.Exists(Path("calls")) ? File.ReadAllText(Path("calls")).Split('\n', StringSplitOptions.RemoveEmptyEntries) : [];
+        var (code, errors) = await RunAsync(project);
+        var calls = Calls();
         Assert.Equal(expectedCode, code);
         Assert.Equal(calls.Contains("build"), errors.Contains($"Building {project.Split('/')[^1]}"));
         return string.Join(' ', calls);
     }
+
+    async Task<(int Code, string Errors)> RunAsync(string project)
+    {
+        using var script = new ChildProcess("env", [$"PATH={Path("fake")}:{Environment.GetEnvironmentVariable("PATH")}", $"TREE={tree.FullName}",
+            "bash", "-c", $"set -eo pipefail; root={tree.FullName}; chmod +x \"$root/fake/dotnet\"; source \"$root/scripts/setup.sh\"; build_and_exec {project}"]);
+        return await script.ExitAsync();
+    }
+
+    string[] Calls() => File.Exists(Path("calls")) ? File.ReadAllText(Path("calls")).Split('\n', StringSplitOptions.RemoveEmptyEntries) : [];
 
     string Path(string relative) => System.IO.Path.Combine(tree.FullName, relative);
 

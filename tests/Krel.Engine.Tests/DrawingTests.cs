@@ -98,11 +98,14 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void APictureLeftUndrawnForAQuarterMinuteLetsGoOfItsRasterAndIsRasterisedAgainWhenShown()
+    public void APictureLeftUndrawnForAQuarterMinuteLetsGoOfItsRasterAndIsRasterisedAgainFromWhatWasParsedWhenShown()
     {
         var halves = new Image { Sprite = Assets.Sprite("Halves") }.OnNewObject().Sized(100, 100);
         ShowControls(halves);
         _ = new Shot(Game);
+
+        // The file is not read again.
+        WritePicture("assets/Halves", "<rect width='100' height='100' fill='#0F0'/>");
 
         foreach (var (hiddenSeconds, made) in new[] { (10, 0), (20, 100 * 100 * 4) })
         {

@@ -1,5 +1,6 @@
 using Krel.Game;
 using Krel.Game.Ui;
+using System.Globalization;
 using SkiaSharp;
 
 namespace Krel.Walk;
@@ -57,13 +58,22 @@ static partial class Walk
         return rest.Contains(Coupon) ? [Login, SkipTutorial, .. rest] : [Login, SkipTutorial, Coupon, .. rest];
     }
 
+    /// <summary>
+    /// What holds the memory, read on the game's thread: the resident total and its kinds, the managed heap, the C heap's
+    /// pools (what their blocks hold, what they keep free, and what is mapped on its own), and the pictures' rasters.
+    /// </summary>
     static string Memory() => Walker.On(() =>
     {
         const int megabyte = 1024 * 1024;
         var info = GC.GetGCMemoryInfo();
-        var resident = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))?[6..].Trim();
-        return $"resident {resident}, managed heap {GC.GetTotalMemory(forceFullCollection: false) / megabyte} MB in use of {info.TotalCommittedBytes / megabyte} MB committed, "
-            + $"{Assets.RasterBytes / megabyte} MB in picture rasters";
+        var rollup = File.ReadLines("/proc/self/smaps_rollup").Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(fields => fields is [_, _, "kB"]).ToDictionary(fields => fields[0].TrimEnd(':'), fields => long.Parse(fields[1], CultureInfo.InvariantCulture) / 1024);
+        var heap = NativeHeapInfo.Read();
+        return $"resident {rollup.GetValueOrDefault("Rss")} MB ({rollup.GetValueOrDefault("Anonymous")} anonymous), "
+            + $"managed heap {GC.GetTotalMemory(forceFullCollection: false) / megabyte} MB in use of {info.TotalCommittedBytes / megabyte} MB committed, "
+            + $"C heap {heap.InUse / megabyte} MB in use, {heap.Free / megabyte} MB free in its pools, {heap.Mapped / megabyte} MB mapped apart, "
+            + $"{Assets.RasterBytes / megabyte} MB in picture rasters, {SKGraphics.GetFontCacheUsed() / megabyte} MB of glyphs, {SKGraphics.GetResourceCacheTotalBytesUsed() / megabyte} MB in Skia's own cache, {Environment.ProcessorCount} processors, "
+            + $"{System.Diagnostics.Process.GetCurrentProcess().Threads.Count} threads";
     });
 
     /// <summary>Draws the screen into a file, the way a step went astray.</summary>

@@ -12,6 +12,7 @@ namespace Krel.Dev.Walk;
 static class WalkCommand
 {
     const double Megabyte = 1024 * 1024;
+    const int HighestSteps = 8;
 
     public static Command Create()
     {
@@ -46,6 +47,7 @@ static class WalkCommand
         var peakAt = "";
         List<(string Name, long Bytes)>? peakParts = null;
         var step = "";
+        var highestByStep = new Dictionary<string, long>();
         string? end = null;
         var reader = new Thread(() =>
         {
@@ -68,7 +70,9 @@ static class WalkCommand
         var walking = Stopwatch.StartNew();
         while (end == null && !game.HasExited)
         {
-            if (Resident(game.Id) is var rss && rss > peak)
+            var rss = Resident(game.Id);
+            highestByStep[step] = Math.Max(rss, highestByStep.GetValueOrDefault(step));
+            if (rss > peak)
             {
                 // Where the memory lies at the peak, read again only when the peak has grown by a megabyte.
                 if (rss > peak + Megabyte || peakParts == null)
@@ -102,6 +106,12 @@ static class WalkCommand
         foreach (var (name, bytes) in peakParts ?? [])
         {
             Print($"  peak {name}", bytes / Megabyte);
+        }
+
+        Console.WriteLine("  the highest steps:");
+        foreach (var (at, bytes) in highestByStep.OrderByDescending(pair => pair.Value).Take(HighestSteps))
+        {
+            Console.WriteLine(FormattableString.Invariant($"    {bytes / Megabyte:0.0} MB {at}"));
         }
 
         Print("walk_settled_rss_mb", settled / Megabyte);
