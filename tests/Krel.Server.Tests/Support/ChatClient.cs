@@ -1,5 +1,5 @@
-using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
+using System.Threading.Channels;
 using SocketIOClient;
 using SocketIOClient.Common;
 
@@ -11,7 +11,8 @@ public sealed class ChatClient : IAsyncDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     readonly SocketIO socket;
-    readonly BlockingCollection<(string Name, string Raw)> events = [];
+    // Awaited rather than blocked on, so that a waiting test holds no pool thread that the server's own work needs.
+    readonly Channel<(string Name, string Raw)> events = Channel.CreateUnbounded<(string Name, string Raw)>();
     readonly List<(string Name, string Raw)> skipped = [];
 
     ChatClient(SocketIO socket)
@@ -19,7 +20,7 @@ public sealed class ChatClient : IAsyncDisposable
         this.socket = socket;
         socket.OnAny((name, context) =>
         {
-            events.Add((name, context.RawText));
+            events.Writer.TryWrite((name, context.RawText));
             return Task.CompletedTask;
         });
     }
@@ -48,7 +49,7 @@ public sealed class ChatClient : IAsyncDisposable
         using var timeout = new CancellationTokenSource(Patience);
         while (true)
         {
-            var (got, raw) = await Task.Run(() => events.Take(timeout.Token));
+            var (got, raw) = await events.Reader.ReadAsync(timeout.Token);
             skipped.Add((got, raw));
             if (got == name)
             {
