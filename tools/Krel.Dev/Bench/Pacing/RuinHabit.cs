@@ -11,6 +11,7 @@ sealed class RuinHabit : IHabit
     /// <summary>The share of the time that the player gives the ruin; the tickets that it leaves wait for later.</summary>
     const double TimeShare = 0.25;
 
+    /// <summary>The hours awake when the ruin was last given its share.</summary>
     TimeSpan noted;
     double routinesDue;
 
@@ -18,8 +19,10 @@ sealed class RuinHabit : IHabit
 
     public void Act(ScriptedPlayer player)
     {
-        routinesDue += (player.Played - noted) * TimeShare / routine;
-        noted = player.Played;
+        // Of the hours awake: a night gives no time to the ruin, else its routines would fill the next morning.
+        var awake = TimeSpan.FromHours(ScriptedPlayer.AwakeHours(player.Played.TotalHours));
+        routinesDue += (awake - noted) * TimeShare / routine;
+        noted = awake;
 
         var level = player.Account.RuinHighestLevel;
         while (level < RuinRules.Levels - 1 && Win(player, level, 1))
