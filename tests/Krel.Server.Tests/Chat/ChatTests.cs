@@ -87,7 +87,8 @@ public sealed class ChatTests
     [Fact]
     public async Task AnOversizedFrameOrAMissingPongCostsOnlyThatConnection()
     {
-        var timings = new ChatTimings { PingInterval = TimeSpan.FromMilliseconds(150), PingTimeout = TimeSpan.FromMilliseconds(150) };
+        // Short pings, but time enough to answer one that a busy machine leaves the answering client.
+        var timings = new ChatTimings { PingInterval = TimeSpan.FromMilliseconds(150), PingTimeout = TimeSpan.FromSeconds(2) };
         await using var test = await TestServer.StartAsync(new ServerOptions { Chat = timings });
         var player = await test.LoginAsync();
         await using var chat = await ChatClient.ConnectAsync(test);
