@@ -191,23 +191,27 @@ public sealed class DrawingTests : EngineTest
     }
 
     // Shown 1.3 times its size on a full-size target, the picture is rasterised at twice its size, and once held at the
-    // same size for three frames at 130 × 130 pixels as well, faded toward white as it is shown; one that grows in every
-    // frame gets no raster of its own.
+    // same size for six frames at 130 × 130 pixels as well, faded toward white as it is shown; one that grows in every
+    // frame gets no raster of its own, and does not keep another copy that is held from getting one.
     [Theory]
-    [InlineData(0, 0, 130 * 130 * 4)]
-    [InlineData(0, 0.5f, 130 * 130 * 4)]
-    [InlineData(0.05f, 0, 0)]
-    public void OnTheStageAPictureHeldAtOneSizeGetsARasterOfThatSize(float growthPerFrame, float white, long made)
+    [InlineData(0, 0, false, 130 * 130 * 4)]
+    [InlineData(0, 0.5f, false, 130 * 130 * 4)]
+    [InlineData(0.05f, 0, false, 0)]
+    [InlineData(0, 0, true, 130 * 130 * 4)]
+    public void OnTheStageAPictureHeldAtOneSizeGetsARasterOfThatSize(float growthPerFrame, float white, bool growingBeside, long made)
     {
         var halves = new SpriteRenderer { Sprite = Assets.Sprite("Halves"), TintStrength = white }.OnNewObject().Scaled(1.3f);
-        Game.Show(World(Layer.Stage, halves.Object));
+        var growing = new SpriteRenderer { Sprite = Assets.Sprite("Halves"), SortingOrder = -1 }.OnNewObject().Scaled(0.4f).At(0, -1.5f);
+        growing.Object.SetActive(growingBeside);
+        Game.Show(World(Layer.Stage, halves.Object, growing.Object));
         _ = new Shot(Game);
         var held = Assets.RasterBytes;
         var (red, blue) = (Color.Lerp(Red, Color.White, white), Color.Lerp(Blue, Color.White, white));
-        for (var frame = 1; frame <= 4; frame++)
+        for (var frame = 1; frame <= 7; frame++)
         {
             var scale = 1.3f + growthPerFrame * frame;
             halves.Object.LocalScale = new Vector3(scale, scale, 1);
+            growing.Object.LocalScale = new Vector3(0.4f + 0.02f * frame, 0.4f + 0.02f * frame, 1);
             Game.Step();
             new Shot(Game).Has(red, -(int)(48 * scale), 0).Has(blue, (int)(48 * scale), 0).Has(Color.Black, 0, (int)(52 * scale));
         }

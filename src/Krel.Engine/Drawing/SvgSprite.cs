@@ -27,9 +27,11 @@ sealed partial class SvgSprite : Sprite
     const double LatelyDrawnSeconds = 1;
 
     // A picture that an animation holds at a size of its own, such as an effect grown to its full size, gets a raster of
-    // exactly that size once it is asked for in this many frames running, and keeps a few such sizes.
-    const int FramesToHoldASize = 3;
-    const int MostHeldSizes = 6;
+    // exactly that size once it is asked for in this many frames running: a tenth of a second, longer than a pulsing copy
+    // lingers at either end of its pulse, which would make a raster for a few frames' use. It keeps a dozen such sizes,
+    // enough for the copies that one scene shows at once.
+    const int FramesToHoldASize = 6;
+    const int MostHeldSizes = 12;
 
     // All pictures' rasters at held sizes together, beyond which a held picture is sampled from its level as before.
     const long MostHeldBytes = 4 << 20;
@@ -239,8 +241,7 @@ sealed partial class SvgSprite : Sprite
                 break;
             }
 
-            // A size that no raster was made for goes first, then the one drawn longest ago.
-            if (slot < 0 || IsSooner(held[i], held[slot]))
+            if (slot < 0 || IsSooner(held[i], held[slot], frame))
             {
                 slot = i;
             }
@@ -268,8 +269,29 @@ sealed partial class SvgSprite : Sprite
         return entry.Raster;
     }
 
-    static bool IsSooner(in HeldSize a, in HeldSize b) =>
-        (a.Raster == null) != (b.Raster == null) ? a.Raster == null : a.DrawnAt < b.DrawnAt;
+    /// <summary>
+    /// Whether a new size takes the place of the first of two rather than the second. Several copies of one picture may be
+    /// shown at once, some held at a size, some pulsing between two and some changing in every frame. A size that an earlier
+    /// frame asked for once, or that the last two frames did not ask for, goes first; then a raster that the last two frames
+    /// did not draw, the one drawn longest ago; then a size first asked for in this frame. A size asked for in frames running,
+    /// which is about to get a raster, and a raster in use go last. Otherwise the copies that change size would keep those
+    /// that hold one from ever being counted.
+    /// </summary>
+    static bool IsSooner(in HeldSize a, in HeldSize b, long frame)
+    {
+        var (first, second) = (Rank(a, frame), Rank(b, frame));
+        return first.Tier != second.Tier ? first.Tier < second.Tier : first.Key < second.Key;
+    }
+
+    static (int Tier, double Key) Rank(in HeldSize size, long frame)
+    {
+        var (recent, once) = (size.LastFrame >= frame - 1, size.FirstFrame == size.LastFrame);
+        return size.Size == default ? (0, 0)
+            : size.Raster == null && (!recent || (once && size.LastFrame < frame)) ? (1, size.LastFrame)
+            : size.Raster != null && !recent ? (2, size.DrawnAt)
+            : size.Raster == null && once ? (3, 0)
+            : (4, size.LastFrame - size.FirstFrame);
+    }
 
     /// <returns>The bytes let go.</returns>
     long DropHeld(int slot)

@@ -97,16 +97,22 @@ static class SkillEffectsView
     {
         const float collapse = 0.62f;
         var vortex = Picture("Skills/vortex", Order + 2);
-        var hole = Kit.Group(
-            Picture("Effects/glow").Colored(Violet).Scaled(2.4f),
+
+        // The glow holds one size while the vortex swells, so that it is drawn as a plain copy of a raster of that size: at
+        // over a hundred thousand pixels it is the largest picture of any skill, and sampling it took a sixth of a frame.
+        var glow = Kit.Group(Picture("Effects/glow").Colored(Violet).Scaled(2.4f));
+        var swirl = Kit.Group(
             vortex,
             new ParticleSystem
             {
                 Sprite = Assets.Sprite("Effects/streak"), Burst = 6, Rate = 40, Radius = 270, Speed = -850, Lifetime = 0.24f, Size = (70, 130),
                 EndScale = 0.4f, FaceDirection = true, Rotation = 180, FadeIn = 0.3f, Colors = [Violet, Color.White], SortingOrder = Order + 1,
-            }.OnNewObject()).At(0, 0.95f);
+            }.OnNewObject());
+        var hole = Kit.Group(glow, swirl).At(0, 0.95f);
+        const float swollen = collapse - 0.14f;
         clip.Show(hole, 0, collapse).X(hole, (0, -1.2f), (collapse, 1.6f, Ease.Linear)).Angle(vortex, (0, 0), (collapse, -520, Ease.Linear))
-            .Scale(hole, (0, 0.1f), (0.18f, 1, Ease.OutBack), (collapse - 0.14f, 1.05f), (collapse, 0.1f, Ease.InQuad));
+            .Scale(swirl, (0, 0.1f), (0.18f, 1, Ease.OutBack), (swollen, 1.05f), (collapse, 0.1f, Ease.InQuad))
+            .Scale(glow, (0, 0.1f), (0.18f, 1, Ease.OutBack), (swollen, 1), (collapse, 0.1f, Ease.InQuad));
         return [hole, Impact(clip, 1.6f, collapse, Violet, "Effects/spark").At(1.6f, 0.95f)];
     }
 
