@@ -50,7 +50,7 @@ readonly record struct CycleFrames(
                 // Read before the lists grow, which is the bench's own allocation.
                 times.Add(elapsed);
                 bytes.Add(allocated);
-                trace?.Add(elapsed, surface);
+                trace?.Add(elapsed, surface, steady);
                 if (times.Count % FramesPerSteadyReplay == 0)
                 {
                     var replay = Stopwatch.GetTimestamp();

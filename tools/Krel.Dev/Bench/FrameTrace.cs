@@ -14,7 +14,7 @@ sealed class FrameTrace(string folder, string name)
     const int SlowestKept = 12;
     const int AloneReplays = 40;
 
-    readonly List<(double Milliseconds, double Step, long Rastered, int Collections, string Phase, int SinceFall)> frames = [];
+    readonly List<(double Milliseconds, double Step, double Replay, double Steady, long Rastered, int Collections, string Phase, int SinceFall)> frames = [];
     long rasterBytes = Assets.RasterBytes;
     int collections = GC.CollectionCount(0);
     readonly List<(double Milliseconds, int Frame, SKPicture Picture)> slowest = [];
@@ -31,13 +31,24 @@ sealed class FrameTrace(string folder, string name)
         Environment.GetEnvironmentVariable("KREL_FRAME_TRACE") is { Length: > 0 } folder ? new FrameTrace(folder, name) : null;
 
     /// <summary>Notes the frame just played, after its figures were read.</summary>
-    public void Add(double milliseconds, BenchSurface surface)
+    /// <param name="steady">The one recorded frame that is replayed throughout, whose time tells the machine's pace.</param>
+    public void Add(double milliseconds, BenchSurface surface, SKPicture steady)
     {
         var dead = Player.instance.isDead;
         sinceFall = dead && !wasDead ? 0 : sinceFall + 1;
         wasDead = dead;
         var (bytesNow, collectionsNow) = (Assets.RasterBytes, GC.CollectionCount(0));
-        frames.Add((milliseconds, surface.StepMilliseconds, bytesNow - rasterBytes, collectionsNow - collections, Phase(), sinceFall));
+
+        // The same draw calls replayed at once, when the machine is as it was: what the frame's pictures cost, apart from
+        // the work of the game's own drawing code and from a slow spell of the machine, which falls on both alike.
+        double replay;
+        using (var picture = surface.Record())
+        {
+            replay = ReplayTime(surface, picture);
+        }
+
+        frames.Add((milliseconds, surface.StepMilliseconds, replay, ReplayTime(surface, steady), bytesNow - rasterBytes,
+            collectionsNow - collections, Phase(), sinceFall));
         (rasterBytes, collections) = (bytesNow, collectionsNow);
         if (frames.Count % BreakdownEvery == 0 && breakdowns.Count < MostBreakdowns)
         {
@@ -69,13 +80,16 @@ sealed class FrameTrace(string folder, string name)
         Directory.CreateDirectory(folder);
         using (var lines = new StreamWriter(Path.Combine(folder, name + ".tsv")))
         {
-            lines.WriteLine("frame\tms\tratio\tstep_ms\trastered\tgc\tsince_fall\tphase");
+            lines.WriteLine("frame\tms\tratio\tstep_ms\treplay_ms\tsteady_ms\trastered\tgc\tsince_fall\tphase");
             for (var i = 0; i < frames.Count; i++)
             {
-                var (ms, step, rastered, gc, phase, since) = frames[i];
-                lines.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{i}\t{ms:F2}\t{ms / median:F3}\t{step:F2}\t{rastered}\t{gc}\t{since}\t{phase}"));
+                var (ms, step, replay, steady, rastered, gc, phase, since) = frames[i];
+                lines.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"{i}\t{ms:F2}\t{ms / median:F3}\t{step:F2}\t{replay:F2}\t{steady:F2}\t{rastered}\t{gc}\t{since}\t{phase}"));
             }
         }
+
+        File.WriteAllText(Path.Combine(folder, name + "-paced.txt"), Paced(median));
 
         File.WriteAllText(Path.Combine(folder, name + "-breakdown.txt"), string.Join('\n', breakdowns));
         using var summary = new StreamWriter(Path.Combine(folder, name + "-slowest.tsv"));
@@ -96,6 +110,32 @@ sealed class FrameTrace(string folder, string name)
             surface.SavePng(Path.Combine(folder, $"{name}-{frame}.png"));
             picture.Dispose();
         }
+    }
+
+    static double ReplayTime(BenchSurface surface, SKPicture picture)
+    {
+        var start = Stopwatch.GetTimestamp();
+        surface.Replay(picture);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>
+    /// The frames' ratios as measured, and again with each frame's time divided by the machine's pace at that moment: the
+    /// steady frame's time just after it over that frame's median time. A slow spell of the machine, which makes the steady
+    /// frame slow as well, falls out of the second; what the game itself makes heavy stays in it.
+    /// </summary>
+    string Paced(double median)
+    {
+        double[] steady = [.. frames.Select(frame => frame.Steady).Order()];
+        var steadyMedian = steady[steady.Length / 2];
+        double[] paced = [.. frames.Select(frame => frame.Milliseconds * steadyMedian / frame.Steady).Order()];
+        double[] measured = [.. frames.Select(frame => frame.Milliseconds).Order()];
+        static double P99(double[] sorted) => sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
+        var pacedMedian = paced[paced.Length / 2];
+        return string.Create(CultureInfo.InvariantCulture,
+            $"frames {frames.Count}\nmeasured: median {median:F2} ms, p99 ratio {P99(measured) / median:F3}, max ratio {measured[^1] / median:F3}\n"
+            + $"steady frame: median {steadyMedian:F2} ms, p99 ratio {P99(steady) / steadyMedian:F3}, max ratio {steady[^1] / steadyMedian:F3}\n"
+            + $"paced by the steady frame: median {pacedMedian:F2} ms, p99 ratio {P99(paced) / pacedMedian:F3}, max ratio {paced[^1] / pacedMedian:F3}\n");
     }
 
     static double DrawTime(BenchSurface surface, int draws = DrawsPerFigure)
