@@ -14,7 +14,12 @@ sealed class FrameTrace(string folder, string name)
     const int SlowestKept = 12;
     const int AloneReplays = 40;
 
-    readonly List<(double Milliseconds, double Step, double Replay, double Steady, long Rastered, int Collections, string Phase, int SinceFall)> frames = [];
+    readonly List<(double Milliseconds, double Step, double Replay, double Steady, long Rastered, int Collections, string Phase, int SinceFall, double Clock)> frames = [];
+
+    // The wall clock when the trace began, and a steady clock from then: each frame's moment as Unix milliseconds, to set
+    // beside what another program timed on the same machine at the same moment.
+    readonly double startedAtUnixMs = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+    readonly long startedAt = Stopwatch.GetTimestamp();
     long rasterBytes = Assets.RasterBytes;
     int collections = GC.CollectionCount(0);
     readonly List<(double Milliseconds, int Frame, SKPicture Picture)> slowest = [];
@@ -34,6 +39,7 @@ sealed class FrameTrace(string folder, string name)
     /// <param name="steady">The one recorded frame that is replayed throughout, whose time tells the machine's pace.</param>
     public void Add(double milliseconds, BenchSurface surface, SKPicture steady)
     {
+        var clock = startedAtUnixMs + Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
         var dead = Player.instance.isDead;
         sinceFall = dead && !wasDead ? 0 : sinceFall + 1;
         wasDead = dead;
@@ -48,7 +54,7 @@ sealed class FrameTrace(string folder, string name)
         }
 
         frames.Add((milliseconds, surface.StepMilliseconds, replay, ReplayTime(surface, steady), bytesNow - rasterBytes,
-            collectionsNow - collections, Phase(), sinceFall));
+            collectionsNow - collections, Phase(), sinceFall, clock));
         (rasterBytes, collections) = (bytesNow, collectionsNow);
         if (frames.Count % BreakdownEvery == 0 && breakdowns.Count < MostBreakdowns)
         {
@@ -80,12 +86,12 @@ sealed class FrameTrace(string folder, string name)
         Directory.CreateDirectory(folder);
         using (var lines = new StreamWriter(Path.Combine(folder, name + ".tsv")))
         {
-            lines.WriteLine("frame\tms\tratio\tstep_ms\treplay_ms\tsteady_ms\trastered\tgc\tsince_fall\tphase");
+            lines.WriteLine("frame\tms\tratio\tstep_ms\treplay_ms\tsteady_ms\trastered\tgc\tsince_fall\tphase\tclock_ms");
             for (var i = 0; i < frames.Count; i++)
             {
-                var (ms, step, replay, steady, rastered, gc, phase, since) = frames[i];
+                var (ms, step, replay, steady, rastered, gc, phase, since, clock) = frames[i];
                 lines.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{i}\t{ms:F2}\t{ms / median:F3}\t{step:F2}\t{replay:F2}\t{steady:F2}\t{rastered}\t{gc}\t{since}\t{phase}"));
+                    $"{i}\t{ms:F2}\t{ms / median:F3}\t{step:F2}\t{replay:F2}\t{steady:F2}\t{rastered}\t{gc}\t{since}\t{phase}\t{clock:F1}"));
             }
         }
 
