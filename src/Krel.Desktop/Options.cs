@@ -21,7 +21,7 @@ sealed record Options(string? ServerUrl, string Uid, string DataDirectory, int? 
         var chatPort = Text("--chat-port", "N", "The chat server's port", "a port from 1 to 65535",
             text => ushort.TryParse(text, out var n) && n > 0);
         var key = Text("--key", "KEY", "The scrambling key shared with the server", "ASCII text", text => text != "" && Ascii.IsValid(text));
-        var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, the frame rate and the memory in use" };
+        var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, how long the first frame and the title took, the frame rate and the memory in use" };
 
         Options? options = null;
         var command = new RootCommand("Krel, an idle action role-playing game") { server, uid, data, chatPort, key, verbose };
