@@ -9,7 +9,7 @@ namespace Krel.Dev.Bench;
 /// </summary>
 readonly record struct CycleFrames(
     int Cycles, int Frames, double BytesPerFrame, long MaxFrameBytes, double P99FrameRatio, double MaxFrameRatio, int Collections,
-    double SteadyP99Ratio)
+    double SteadyP99Ratio, double MostPausedMilliseconds)
 {
     const int FramesPerSteadyReplay = 4;
 
@@ -39,13 +39,15 @@ readonly record struct CycleFrames(
             using var steady = surface.Record();
             var (times, bytes, steadyTimes) = (new List<double>(), new List<long>(), new List<double>());
             var collections = GC.CollectionCount(0);
+            var mostPaused = TimeSpan.Zero;
             var trace = FrameTrace.For(traceName);
             for (var ended = 0; ended < cycles;)
             {
                 AwaitAnswers(limit);
-                var (startBytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+                var (startBytes, paused, start) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp());
                 surface.PlayFrame();
                 var (elapsed, allocated) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - startBytes);
+                mostPaused = GC.GetTotalPauseDuration() - paused is var pause && pause > mostPaused ? pause : mostPaused;
 
                 // Read before the lists grow, which is the bench's own allocation.
                 times.Add(elapsed);
@@ -69,7 +71,7 @@ readonly record struct CycleFrames(
             var median = sorted[sorted.Length / 2];
             trace?.Write(surface, median);
             return new CycleFrames(cycles, times.Count, bytes.Average(), bytes.Max(), P99(sorted) / median, sorted[^1] / median,
-                GC.CollectionCount(0) - collections, SpreadOf(steadyTimes));
+                GC.CollectionCount(0) - collections, SpreadOf(steadyTimes), mostPaused.TotalMilliseconds);
         }
         finally
         {
@@ -79,14 +81,16 @@ readonly record struct CycleFrames(
 
     /// <summary>
     /// The four figures, named with a common prefix; how many collections of the youngest generation, which any thread's
-    /// allocations bring, fell within the measured frames, as a pause that none of them met is no part of the ratios; and the
-    /// replayed frame's 99th percentile over its median, which is what the machine alone made of the same work meanwhile.
+    /// allocations bring, fell within the measured frames, as a pause that none of them met is no part of the ratios; the
+    /// replayed frame's 99th percentile over its median, which is what the machine alone made of the same work meanwhile; and
+    /// the longest that collections held up any one frame.
     /// </summary>
     public IEnumerable<Measurement> Figures(string prefix) =>
     [
         new($"{prefix}_alloc_bytes_per_frame", BytesPerFrame), new($"{prefix}_max_frame_alloc_bytes", MaxFrameBytes),
         new($"{prefix}_p99_frame_ratio", P99FrameRatio), new($"{prefix}_max_frame_ratio", MaxFrameRatio),
         new($"{prefix}_gen0_collections", Collections), new($"{prefix}_steady_p99_ratio", SteadyP99Ratio),
+        new($"{prefix}_most_gc_pause_in_a_frame_ms", MostPausedMilliseconds),
     ];
 
     static double P99(double[] sorted) => sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
