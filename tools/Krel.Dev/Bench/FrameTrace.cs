@@ -13,6 +13,8 @@ sealed class FrameTrace(string folder, string name)
 {
     const int SlowestKept = 12;
     const int AloneReplays = 40;
+    const int LaterPasses = 3;
+    const int CostliestShown = 4;
 
     readonly List<(double Milliseconds, double Step, double Replay, double Steady, long Rastered, int Collections, string Phase, int SinceFall, double Clock)> frames = [];
 
@@ -23,11 +25,15 @@ sealed class FrameTrace(string folder, string name)
     long rasterBytes = Assets.RasterBytes;
     int collections = GC.CollectionCount(0);
     readonly List<(double Milliseconds, int Frame, SKPicture Picture)> slowest = [];
+    readonly List<SKPicture> recorded = [];
     const int BreakdownEvery = 10;
     const int MostBreakdowns = 2;
     const int DrawsPerFigure = 7;
 
     readonly List<string> breakdowns = [];
+    readonly List<string> costs = [];
+    const int MostCostLists = 6;
+    int heavyCosts, usualCosts;
     readonly List<double> aloneTimes = [];
     bool wasDead;
     int sinceFall;
@@ -46,12 +52,11 @@ sealed class FrameTrace(string folder, string name)
         var (bytesNow, collectionsNow) = (Assets.RasterBytes, GC.CollectionCount(0));
 
         // The same draw calls replayed at once, when the machine is as it was: what the frame's pictures cost, apart from
-        // the work of the game's own drawing code and from a slow spell of the machine, which falls on both alike.
-        double replay;
-        using (var picture = surface.Record())
-        {
-            replay = ReplayTime(surface, picture);
-        }
+        // the work of the game's own drawing code and from a slow spell of the machine, which falls on both alike. They are
+        // kept, to be replayed again after the cycles.
+        var picture = surface.Record();
+        var replay = ReplayTime(surface, picture);
+        recorded.Add(picture);
 
         frames.Add((milliseconds, surface.StepMilliseconds, replay, ReplayTime(surface, steady), bytesNow - rasterBytes,
             collectionsNow - collections, Phase(), sinceFall, clock));
@@ -69,6 +74,24 @@ sealed class FrameTrace(string folder, string name)
             }
         }
 
+        // What each graphic of a heavy frame costs drawn alone, for the frames whose own draw calls take the longest.
+        // What each graphic costs drawn alone, in a few of the frames whose own draw calls take the longest, and in a few that
+        // take the usual time, spread over the cycles.
+        if (frames.Count > 200 && frames.Count % 7 == 0 && (heavyCosts < MostCostLists || usualCosts < MostCostLists))
+        {
+            var usual = frames.Select(frame => frame.Replay).Order().ElementAt(frames.Count / 2);
+            if (replay > 1.25 * usual && heavyCosts < MostCostLists)
+            {
+                heavyCosts++;
+                costs.Add(Costs(surface, "heavy"));
+            }
+            else if (Math.Abs(replay - usual) < 0.05 * usual && usualCosts < MostCostLists && frames.Count % 91 == 0)
+            {
+                usualCosts++;
+                costs.Add(Costs(surface, "usual"));
+            }
+        }
+
         if (slowest.Count < SlowestKept || milliseconds > slowest[^1].Milliseconds)
         {
             slowest.Add((milliseconds, frames.Count - 1, surface.Record()));
@@ -83,21 +106,43 @@ sealed class FrameTrace(string folder, string name)
 
     public void Write(BenchSurface surface, double median)
     {
+        // Each frame's draw calls again, in a few passes over all of them, each taking the least: a slow spell of the machine
+        // falls on one pass of a frame at most, so what stays is what the frame's pictures cost.
+        var later = Enumerable.Repeat(double.MaxValue, recorded.Count).ToArray();
+        for (var pass = 0; pass < LaterPasses; pass++)
+        {
+            for (var i = 0; i < recorded.Count; i++)
+            {
+                later[i] = Math.Min(later[i], ReplayTime(surface, recorded[i]));
+            }
+        }
+
+        // Pictures of the frames that cost the most to draw.
+        Directory.CreateDirectory(folder);
+        foreach (var i in Enumerable.Range(0, recorded.Count).OrderByDescending(i => later[i]).Take(CostliestShown))
+        {
+            surface.Replay(recorded[i]);
+            surface.SavePng(Path.Combine(folder, $"{name}-costliest-{i}.png"));
+        }
+
+        recorded.ForEach(picture => picture.Dispose());
+        recorded.Clear();
         Directory.CreateDirectory(folder);
         using (var lines = new StreamWriter(Path.Combine(folder, name + ".tsv")))
         {
-            lines.WriteLine("frame\tms\tratio\tstep_ms\treplay_ms\tsteady_ms\trastered\tgc\tsince_fall\tphase\tclock_ms");
+            lines.WriteLine("frame\tms\tratio\tstep_ms\treplay_ms\tlater_ms\tsteady_ms\trastered\tgc\tsince_fall\tphase\tclock_ms");
             for (var i = 0; i < frames.Count; i++)
             {
                 var (ms, step, replay, steady, rastered, gc, phase, since, clock) = frames[i];
                 lines.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{i}\t{ms:F2}\t{ms / median:F3}\t{step:F2}\t{replay:F2}\t{steady:F2}\t{rastered}\t{gc}\t{since}\t{phase}\t{clock:F1}"));
+                    $"{i}\t{ms:F2}\t{ms / median:F3}\t{step:F2}\t{replay:F2}\t{later[i]:F2}\t{steady:F2}\t{rastered}\t{gc}\t{since}\t{phase}\t{clock:F1}"));
             }
         }
 
-        File.WriteAllText(Path.Combine(folder, name + "-paced.txt"), Paced(median));
+        File.WriteAllText(Path.Combine(folder, name + "-paced.txt"), Paced(median, later));
 
         File.WriteAllText(Path.Combine(folder, name + "-breakdown.txt"), string.Join('\n', breakdowns));
+        File.WriteAllText(Path.Combine(folder, name + "-costs.txt"), string.Join('\n', costs));
         using var summary = new StreamWriter(Path.Combine(folder, name + "-slowest.tsv"));
         summary.WriteLine("frame\tms\tratio\talone_min_ms\talone_median_ms\talone_max_ms\tphase");
         foreach (var (ms, frame, picture) in slowest)
@@ -128,20 +173,25 @@ sealed class FrameTrace(string folder, string name)
     /// <summary>
     /// The frames' ratios as measured, and again with each frame's time divided by the machine's pace at that moment: the
     /// steady frame's time just after it over that frame's median time. A slow spell of the machine, which makes the steady
-    /// frame slow as well, falls out of the second; what the game itself makes heavy stays in it.
+    /// frame slow as well, falls out of the second; what the game itself makes heavy stays in it. Last, the spread of what
+    /// the frames' pictures cost, from their draw calls replayed after the cycles.
     /// </summary>
-    string Paced(double median)
+    string Paced(double median, double[] later)
     {
         double[] steady = [.. frames.Select(frame => frame.Steady).Order()];
         var steadyMedian = steady[steady.Length / 2];
         double[] paced = [.. frames.Select(frame => frame.Milliseconds * steadyMedian / frame.Steady).Order()];
         double[] measured = [.. frames.Select(frame => frame.Milliseconds).Order()];
+        double[] replayed = [.. later.Order()];
         static double P99(double[] sorted) => sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
         var pacedMedian = paced[paced.Length / 2];
         return string.Create(CultureInfo.InvariantCulture,
             $"frames {frames.Count}\nmeasured: median {median:F2} ms, p99 ratio {P99(measured) / median:F3}, max ratio {measured[^1] / median:F3}\n"
             + $"steady frame: median {steadyMedian:F2} ms, p99 ratio {P99(steady) / steadyMedian:F3}, max ratio {steady[^1] / steadyMedian:F3}\n"
-            + $"paced by the steady frame: median {pacedMedian:F2} ms, p99 ratio {P99(paced) / pacedMedian:F3}, max ratio {paced[^1] / pacedMedian:F3}\n");
+            + $"paced by the steady frame: median {pacedMedian:F2} ms, p99 ratio {P99(paced) / pacedMedian:F3}, max ratio {paced[^1] / pacedMedian:F3}\n"
+            + $"each frame's draw calls replayed after the cycles, least of {LaterPasses} passes: median {replayed[replayed.Length / 2]:F2} ms, "
+            + $"p90 ratio {replayed[(int)(replayed.Length * 0.9)] / replayed[replayed.Length / 2]:F3}, "
+            + $"p99 ratio {P99(replayed) / replayed[replayed.Length / 2]:F3}, max ratio {replayed[^1] / replayed[replayed.Length / 2]:F3}\n");
     }
 
     static double DrawTime(BenchSurface surface, int draws = DrawsPerFigure)
@@ -197,6 +247,53 @@ sealed class FrameTrace(string folder, string name)
 
         return string.Create(CultureInfo.InvariantCulture, $"frame {frames.Count - 1} ({frames[^1].Phase}), drawn alone in {whole:F2} ms\n")
             + string.Join('\n', lines.Select(line => line.Line)) + "\n";
+    }
+
+    /// <summary>
+    /// Each shown graphic's time drawn on its own, the others held back: the least of a few draws, less that of a frame with
+    /// none. Unlike leaving one out of the whole, this does not drown a small cost in the machine's changes of pace.
+    /// </summary>
+    string Costs(BenchSurface surface, string kind)
+    {
+        var graphics = Scenes.TopObjects.SelectMany(top => top.FindAll<Graphic>()).Where(graphic => graphic.Object.IsShown && !graphic.IsSuppressed).ToList();
+        graphics.ForEach(graphic => graphic.IsSuppressed = true);
+        var bare = DrawTime(surface);
+        var lines = new List<(double Cost, string Line)>();
+        foreach (var graphic in graphics)
+        {
+            graphic.IsSuppressed = false;
+            var with = DrawTime(surface, 5);
+            graphic.IsSuppressed = true;
+            var cost = with - DrawTime(surface, 5);
+            var path = string.Join('/', Ancestry(graphic.Object).Select(NameOf));
+            var what = graphic switch
+            {
+                SpriteGraphic { Sprite: { } sprite } => sprite.Name,
+                ParticleSystem particles => $"particles {particles.Sprite?.Name} x{particles.Count}",
+                _ => graphic.GetType().Name,
+            };
+            lines.Add((cost, string.Create(CultureInfo.InvariantCulture, $"{cost,7:F3} ms  {what,-28} {path}")));
+        }
+
+        graphics.ForEach(graphic => graphic.IsSuppressed = false);
+        var whole = DrawTime(surface);
+        var sum = lines.Sum(line => line.Cost);
+        var positive = lines.Where(line => line.Cost > 0).Sum(line => line.Cost);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"frame {frames.Count - 1} ({kind}, {frames[^1].Phase}): whole {whole:F2} ms, none {bare:F2} ms, {lines.Count} graphics alone {sum:F2} ms in all, {positive:F2} ms of those that cost\n")
+            + string.Join('\n', lines.OrderByDescending(line => line.Cost).Select(line => line.Line)) + "\n";
+    }
+
+    static IEnumerable<SceneObject> Ancestry(SceneObject node)
+    {
+        var chain = new List<SceneObject>();
+        for (var at = node; at != null; at = at.Parent)
+        {
+            chain.Add(at);
+        }
+
+        chain.Reverse();
+        return chain;
     }
 
     static string NameOf(SceneObject node) =>
