@@ -97,8 +97,11 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(new Rect(-200, 490, 100, 20), shot.Extent(Green));
     }
 
-    [Fact]
-    public void APictureLeftUndrawnForAQuarterMinuteLetsGoOfItsRasterAndIsRasterisedAgainFromWhatWasParsedWhenShown()
+    // Prepared before it is shown again, the picture is rasterised in the background at the size it was last drawn at.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureLeftUndrawnForAQuarterMinuteLetsGoOfItsRasterAndIsRasterisedAgainFromWhatWasParsedWhenShown(bool prepared)
     {
         var halves = new Image { Sprite = Assets.Sprite("Halves") }.OnNewObject().Sized(100, 100);
         ShowControls(halves);
@@ -115,6 +118,11 @@ public sealed class DrawingTests : EngineTest
             // Pictures of earlier tests may go in the first drawing; the second draws at the same moment and drops nothing.
             _ = new Shot(Game);
             var held = Assets.RasterBytes;
+            if (prepared)
+            {
+                halves.Sprite!.Prepare();
+            }
+
             halves.Object.SetActive(true);
             new Shot(Game).Has(Red, -25, 0).Has(Blue, 25, 0);
             Assert.Equal(held + made, Assets.RasterBytes);
@@ -191,14 +199,15 @@ public sealed class DrawingTests : EngineTest
     }
 
     // Shown 1.3 times its size on a full-size target, the picture is rasterised at twice its size, and once held at the
-    // same size for six frames at 130 × 130 pixels as well, faded toward white as it is shown; one that grows in every
-    // frame gets no raster of its own, and does not keep another copy that is held from getting one.
+    // same size for six frames at 130 × 130 pixels as well, faded toward white or mirrored as it is shown; one that grows in
+    // every frame gets no raster of its own, and does not keep another copy that is held from getting one.
     [Theory]
-    [InlineData(0, 0, false, 130 * 130 * 4)]
-    [InlineData(0, 0.5f, false, 130 * 130 * 4)]
-    [InlineData(0.05f, 0, false, 0)]
-    [InlineData(0, 0, true, 130 * 130 * 4)]
-    public void OnTheStageAPictureHeldAtOneSizeGetsARasterOfThatSize(float growthPerFrame, float white, bool growingBeside, long made)
+    [InlineData(0, 0, false, false, 130 * 130 * 4)]
+    [InlineData(0, 0.5f, false, false, 130 * 130 * 4)]
+    [InlineData(0, 0, false, true, 130 * 130 * 4)]
+    [InlineData(0.05f, 0, false, false, 0)]
+    [InlineData(0, 0, true, false, 130 * 130 * 4)]
+    public void OnTheStageAPictureHeldAtOneSizeGetsARasterOfThatSize(float growthPerFrame, float white, bool growingBeside, bool mirrored, long made)
     {
         var halves = new SpriteRenderer { Sprite = Assets.Sprite("Halves"), TintStrength = white }.OnNewObject().Scaled(1.3f);
         var growing = new SpriteRenderer { Sprite = Assets.Sprite("Halves"), SortingOrder = -1 }.OnNewObject().Scaled(0.4f).At(0, -1.5f);
@@ -207,10 +216,11 @@ public sealed class DrawingTests : EngineTest
         _ = new Shot(Game);
         var held = Assets.RasterBytes;
         var (red, blue) = (Color.Lerp(Red, Color.White, white), Color.Lerp(Blue, Color.White, white));
+        (red, blue) = mirrored ? (blue, red) : (red, blue);
         for (var frame = 1; frame <= 7; frame++)
         {
             var scale = 1.3f + growthPerFrame * frame;
-            halves.Object.LocalScale = new Vector3(scale, scale, 1);
+            halves.Object.LocalScale = new Vector3(mirrored ? -scale : scale, scale, 1);
             growing.Object.LocalScale = new Vector3(0.4f + 0.02f * frame, 0.4f + 0.02f * frame, 1);
             Game.Step();
             new Shot(Game).Has(red, -(int)(48 * scale), 0).Has(blue, (int)(48 * scale), 0).Has(Color.Black, 0, (int)(52 * scale));

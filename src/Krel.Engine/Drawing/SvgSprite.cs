@@ -51,6 +51,10 @@ sealed partial class SvgSprite : Sprite
     readonly bool[] opaque = new bool[Levels];
     HeldSize[]? held;
     Task<(SKData Recording, string? Error)>? parsing;
+
+    // The level last drawn, which a raster made ahead from Prepare is made at, and that raster while it is being made.
+    int lastLevel = -1;
+    (int Level, Task<(SKImage Raster, bool Opaque)> Making)? ahead;
     SKData? recording;
     SKPicture? picture;
 
@@ -146,15 +150,15 @@ sealed partial class SvgSprite : Sprite
 
         // A tint taken in a raster held at that size spares the colour filter, which would take every pixel through the slow
         // pipeline again.
-        if (plain && AtRasterSize(pose, area, raster, out var corner))
+        if (plain && AtRasterSize(pose, area, raster, mirrored: false, out var corner))
         {
             Copy(canvas, raster, corner, painter.Tinted(tint, white));
         }
-        else if (HeldRaster(painter, pose, area, tinting) is { } exact && AtRasterSize(pose, area, exact, out corner))
+        else if (HeldRaster(painter, pose, area, tinting) is { } exact && AtRasterSize(pose, area, exact, mirrored: true, out corner))
         {
             Copy(canvas, exact, corner, painter.Tinted(Color.White.WithAlpha(tint.A), 0));
         }
-        else if (AtRasterSize(pose, area, raster, out corner))
+        else if (AtRasterSize(pose, area, raster, mirrored: false, out corner))
         {
             Copy(canvas, raster, corner, painter.Tinted(tint, white));
         }
@@ -176,12 +180,13 @@ sealed partial class SvgSprite : Sprite
     /// Whether the picture is shown upright within half a pixel of its raster's size. Put there on whole pixels, the raster is
     /// copied rather than sampled, which takes a fraction of the time and looks the same but for a shift of half a pixel at most.
     /// </summary>
+    /// <param name="mirrored">Whether the raster was made mirrored as the pose shows it, rather than upright.</param>
     /// <param name="corner">The device pixel of the raster's top left corner.</param>
-    static bool AtRasterSize(in SKMatrix pose, SKRect area, SKImage raster, out SKPoint corner)
+    static bool AtRasterSize(in SKMatrix pose, SKRect area, SKImage raster, bool mirrored, out SKPoint corner)
     {
         const float Within = 0.5f;
         corner = default;
-        if (!IsUpright(pose) || pose.ScaleX <= 0 || pose.ScaleY <= 0)
+        if (!IsUpright(pose) || pose.ScaleX == 0 || pose.ScaleY == 0 || (!mirrored && (pose.ScaleX < 0 || pose.ScaleY < 0)))
         {
             return false;
         }
@@ -216,10 +221,13 @@ sealed partial class SvgSprite : Sprite
 
     static bool IsUpright(in SKMatrix pose) => pose.SkewX == 0 && pose.SkewY == 0 && pose.Persp0 == 0 && pose.Persp1 == 0;
 
-    /// <summary>The raster at the device size the picture is shown at, upright and unmirrored, once that size has been held.</summary>
+    /// <summary>
+    /// The raster at the device size the picture is shown at, upright or mirrored, once that size has been held. A mirrored
+    /// copy gets a raster of its own, mirrored as it is drawn, as sampling it from the upright one would take the slow way.
+    /// </summary>
     SKImage? HeldRaster(Painter painter, in SKMatrix pose, SKRect area, (SKColor, byte) tint)
     {
-        if (!IsUpright(pose) || pose.ScaleX <= 0 || pose.ScaleY <= 0)
+        if (!IsUpright(pose) || pose.ScaleX == 0 || pose.ScaleY == 0)
         {
             return null;
         }
@@ -231,11 +239,12 @@ sealed partial class SvgSprite : Sprite
             return null;
         }
 
+        var mirror = (pose.ScaleX < 0, pose.ScaleY < 0);
         held ??= new HeldSize[MostHeldSizes];
         var (frame, slot) = (Time.FrameCount, -1);
         for (var i = 0; i < held.Length; i++)
         {
-            if (held[i].Size == size && held[i].Tint == tint)
+            if (held[i].Size == size && held[i].Tint == tint && held[i].Mirror == mirror)
             {
                 slot = i;
                 break;
@@ -248,10 +257,10 @@ sealed partial class SvgSprite : Sprite
         }
 
         ref var entry = ref held[slot];
-        if (entry.Size != size || entry.Tint != tint)
+        if (entry.Size != size || entry.Tint != tint || entry.Mirror != mirror)
         {
             DropHeld(slot);
-            entry = new HeldSize { Size = size, Tint = tint, FirstFrame = frame, LastFrame = frame };
+            entry = new HeldSize { Size = size, Tint = tint, Mirror = mirror, FirstFrame = frame, LastFrame = frame };
             return null;
         }
 
@@ -260,7 +269,7 @@ sealed partial class SvgSprite : Sprite
         entry.DrawnAt = Time.Real;
         if (entry.Raster == null && frame - entry.FirstFrame + 1 >= FramesToHoldASize && heldBytes + 4L * size.Width * size.Height <= MostHeldBytes)
         {
-            entry.Raster = OnTarget(painter, Rasterise(new Vector2(size.Width, size.Height), painter.TintFilter(tint)));
+            entry.Raster = OnTarget(painter, Rasterise(new Vector2(size.Width, size.Height), painter.TintFilter(tint), mirror));
             RasterBytes += entry.Raster.Info.BytesSize64;
             heldBytes += entry.Raster.Info.BytesSize64;
             rastered.Add(this);
@@ -315,21 +324,49 @@ sealed partial class SvgSprite : Sprite
 
     SKImage Raster(Painter painter, float density, out int index)
     {
-        index = Level(painter, density);
+        index = lastLevel = Level(painter, density);
         drawnAt[index] = Time.Real;
         if (rasters[index] is { } raster)
         {
             return raster;
         }
 
-        raster = Rasterise(Vector2.Max(Vector2.One, Vector2.Round(Size * MathF.Pow(2, index + SmallestLevel))));
-        opaque[index] = HasNoBarePixel(raster);
+        // A raster made ahead at this level is waited for, as it is done or well on its way; one at another level is kept
+        // if it is done, and otherwise left to finish.
+        if (ahead is var (level, making) && (level == index || making.IsCompleted))
+        {
+            ahead = null;
+            var (made, opaqueMade) = making.GetAwaiter().GetResult();
+            if (rasters[level] != null)
+            {
+                made.Dispose();
+            }
+            else
+            {
+                Keep(painter, level, made, opaqueMade);
+                drawnAt[level] = Time.Real;
+            }
 
-        rasters[index] = raster = OnTarget(painter, raster);
+            if (rasters[index] is { } adopted)
+            {
+                return adopted;
+            }
+        }
+
+        raster = Rasterise(PixelsAt(index));
+        return Keep(painter, index, raster, HasNoBarePixel(raster));
+    }
+
+    SKImage Keep(Painter painter, int level, SKImage raster, bool isOpaque)
+    {
+        opaque[level] = isOpaque;
+        rasters[level] = raster = OnTarget(painter, raster);
         RasterBytes += raster.Info.BytesSize64;
         rastered.Add(this);
         return raster;
     }
+
+    Vector2 PixelsAt(int level) => Vector2.Max(Vector2.One, Vector2.Round(Size * MathF.Pow(2, level + SmallestLevel)));
 
     /// <returns>Whether some raster was drawn lately and is kept.</returns>
     bool KeepsRasters()
@@ -421,21 +458,39 @@ sealed partial class SvgSprite : Sprite
         return true;
     }
 
-    SKImage Rasterise(Vector2 pixels, SKColorFilter? tint = null)
+    SKImage Rasterise(Vector2 pixels, SKColorFilter? tint = null, (bool X, bool Y) mirror = default) =>
+        Rasterise(picture ??= SKPicture.Deserialize(recording ??= Parsed()), Size, pixels, tint, mirror);
+
+    static SKImage Rasterise(SKPicture picture, Vector2 size, Vector2 pixels, SKColorFilter? tint = null, (bool X, bool Y) mirror = default)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         using var paint = tint == null ? null : new SKPaint { ColorFilter = tint };
-        surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-        surface.Canvas.DrawPicture(picture ??= SKPicture.Deserialize(recording ??= Parsed()), paint);
+        surface.Canvas.Scale(mirror.X ? -1 : 1, mirror.Y ? -1 : 1, pixels.X / 2, pixels.Y / 2);
+        surface.Canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
+        surface.Canvas.DrawPicture(picture, paint);
         return surface.Snapshot();
     }
 
-    /// <summary>Starts parsing in the background, so that the first frame that shows the picture need not wait for it.</summary>
+    /// <summary>
+    /// Starts parsing in the background, so that the first frame that shows the picture need not wait for it. A picture drawn
+    /// before whose raster has since been let go is rasterised again in the background, at the level it was last drawn at.
+    /// </summary>
     public override void Prepare()
     {
         if (recording == null)
         {
             parsing ??= Task.Run(Parse);
+        }
+        else if (lastLevel >= 0 && rasters[lastLevel] == null && ahead == null)
+        {
+            // From a picture of its own, as the one ready to draw belongs to the main thread.
+            var (commands, size, pixels) = (recording, Size, PixelsAt(lastLevel));
+            ahead = (lastLevel, Task.Run(() =>
+            {
+                using var own = SKPicture.Deserialize(commands);
+                var made = Rasterise(own, size, pixels);
+                return (made, HasNoBarePixel(made));
+            }));
         }
     }
 
@@ -476,6 +531,7 @@ sealed partial class SvgSprite : Sprite
     {
         public SKSizeI Size;
         public (SKColor Multiply, byte White) Tint;
+        public (bool X, bool Y) Mirror;
         public SKImage? Raster;
         public long FirstFrame;
         public long LastFrame;

@@ -246,6 +246,7 @@ public abstract partial class Player : Component
 
     IEnumerator<Wait> Fall()
     {
+        BackgroundManager.instance.PrepareOpening();
         (body.Velocity, body.GravityScale) = (new Vector2(-3, 3), 1);
         body.AddTorque(80);
         yield return WaitForSecondPooler.instance.GetWaitForSeconds(StageLayout.DeathSeconds - FadeSeconds);

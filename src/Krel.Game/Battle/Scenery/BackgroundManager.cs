@@ -83,18 +83,55 @@ public sealed class BackgroundManager : Component
         transitionObject.Position = transitionObject.Position with { X = x };
     }
 
+    /// <summary>
+    /// Readies, while a run ends, the scenery that the next one opens with: the first chapter, shown until the server's answer
+    /// names the run's own, and the chapters that this run's dash passed. A run longer than the time that undrawn pictures
+    /// are kept would otherwise have them all rasterised again in the first frame of the next.
+    /// </summary>
+    public void PrepareOpening()
+    {
+        if (KrelClient.playerData.ingame_data?.game_mode != "main")
+        {
+            return;
+        }
+
+        Prepare(backgrounds[0]);
+        for (var i = 0; i < Math.Min(backgroundStartIndex, boostBackgrounds.Count); i++)
+        {
+            Prepare(boostBackgrounds[i]);
+        }
+    }
+
+    // The pictures of a set, found once, as searching the tree at every run's end would allocate in that frame.
+    readonly Dictionary<SceneObject, Sprite[]> picturesOfSets = [];
+
+    void Prepare(SceneObject? set)
+    {
+        if (set == null)
+        {
+            return;
+        }
+
+        if (!picturesOfSets.TryGetValue(set, out var pictures))
+        {
+            picturesOfSets[set] = pictures = [.. set.FindAll<SpriteGraphic>().Select(graphic => graphic.Sprite).OfType<Sprite>()];
+        }
+
+        foreach (var picture in pictures)
+        {
+            picture.Prepare();
+        }
+    }
+
     protected override void OnCreate()
     {
         instance = this;
         InitBackground(0);
 
         // Each run of the main stage opens in the first chapter until the server's answer names the run's own.
-        if (KrelClient.playerData.ingame_data?.game_mode == "main" && backgrounds[0] is { } first)
+        if (KrelClient.playerData.ingame_data?.game_mode == "main")
         {
-            foreach (var picture in first.FindAll<SpriteGraphic>())
-            {
-                picture.Sprite?.Prepare();
-            }
+            Prepare(backgrounds[0]);
         }
     }
 }

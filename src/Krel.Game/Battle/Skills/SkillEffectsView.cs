@@ -98,8 +98,9 @@ static class SkillEffectsView
         const float collapse = 0.62f;
         var vortex = Picture("Skills/vortex", Order + 2);
 
-        // The glow holds one size while the vortex swells, so that it is drawn as a plain copy of a raster of that size: at
-        // over a hundred thousand pixels it is the largest picture of any skill, and sampling it took a sixth of a frame.
+        // The glow keeps one size throughout and only fades in and out, so that it is always drawn as a plain copy of a raster of
+        // that size: at over a hundred thousand pixels it is the largest picture of any skill, and sampling it at a size of the
+        // moment took a sixth of a frame, in every frame that it grew or shrank.
         var glow = Kit.Group(Picture("Effects/glow").Colored(Violet).Scaled(2.4f));
         var swirl = Kit.Group(
             vortex,
@@ -112,7 +113,7 @@ static class SkillEffectsView
         const float swollen = collapse - 0.14f;
         clip.Show(hole, 0, collapse).X(hole, (0, -1.2f), (collapse, 1.6f, Ease.Linear)).Angle(vortex, (0, 0), (collapse, -520, Ease.Linear))
             .Scale(swirl, (0, 0.1f), (0.18f, 1, Ease.OutBack), (swollen, 1.05f), (collapse, 0.1f, Ease.InQuad))
-            .Scale(glow, (0, 0.1f), (0.18f, 1, Ease.OutBack), (swollen, 1), (collapse, 0.1f, Ease.InQuad));
+            .Opacity(glow, (0, 0), (0.18f, 1, Ease.OutQuad), (swollen, 1), (collapse, 0, Ease.InQuad));
         return [hole, Impact(clip, 1.6f, collapse, Violet, "Effects/spark").At(1.6f, 0.95f)];
     }
 
