@@ -30,9 +30,11 @@ static class BuffAurasView
         var glow = StageView.Picture("Effects/glow", Order).Colored(color.WithAlpha(0.4f));
         var ring = StageView.Picture("Effects/ring", Order).Colored(color);
 
-        // Periods differ from card to card, so that the rings of several auras follow each other.
+        // Periods differ from card to card, so that the rings of several auras follow each other. The glow breathes in
+        // brightness at one size, so that it is a plain copy of one raster for each colour: breathing in size, it was
+        // sampled in every frame and, held a moment at either end, rasterised anew a few times a second for a dozen auras.
         var period = 1.3f + 0.05f * cardId;
-        var clip = new Clip(period, loops: true).Scale(glow, (0, 1), (period / 2, 1.25f), (period, 1))
+        var clip = new Clip(period, loops: true).Opacity(glow, (0, 0.7f), (period / 2, 1), (period, 0.7f))
             .Scale(ring, (0, 0.45f), (0.6f, 0.95f, Ease.OutQuad)).Opacity(ring, (0.15f, 0.9f), (0.6f, 0));
         var middle = Kit.Group(glow, ring).At(0, HeroMiddle).With(particles(color));
         if (cardId >= FirstCompanion)
