@@ -51,6 +51,20 @@ public sealed class RunCardTests
     }
 
     [Fact]
+    public async Task The_deck_flies_in_stacked_with_each_frame_drawn_once_on_top_until_the_cards_fan_out()
+    {
+        await using var game = await StartAsync([SunSword, Lightning, 3, 0, 5, 6]);
+        game.RunUntil(() => FlyingCards.Count() == 6, 3).Run(0.2);
+        var cards = FlyingCards.ToList();
+        var byFrame = cards.GroupBy(card => card.cardBackgroundSprite.Sprite).ToList();
+        Assert.Contains(byFrame, frame => frame.Count() > 1);
+        Assert.All(byFrame, frame => Assert.Equal(frame.MaxBy(card => card.Order), Assert.Single(frame, card => !card.IsCovered)));
+
+        game.Run(1.2);
+        Assert.All(cards, card => Assert.False(card.IsCovered));
+    }
+
+    [Fact]
     public async Task Skills_fire_with_the_same_effects_and_stay_silent_from_run_to_run_while_muted()
     {
         await using var game = await StartAsync([Lightning]);

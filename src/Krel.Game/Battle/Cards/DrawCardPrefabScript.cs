@@ -18,6 +18,38 @@ public sealed class DrawCardPrefabScript(CardFace face) : Component
     public readonly Label levelText = face.Level;
     public int mySlotIndex = -1;
 
+    /// <summary>The drawing order of the card's frame; a card of a higher order lies over it.</summary>
+    public int Order { get; private set; }
+
+    /// <summary>
+    /// Whether the card is left undrawn, as one above it lies exactly over it. The deck flies in at once, its cards one on
+    /// another until they fan out, and drawing the hidden ones turned and scaled took a quarter of those frames. It is
+    /// held back rather than switched off, which would have its texts baked again when shown; the sleeping screen, which
+    /// holds back every graphic and then gives back all it held, is left to it while it is up.
+    /// </summary>
+    public bool IsCovered
+    {
+        get => cardBackgroundSprite.IsSuppressed;
+        set
+        {
+            if (value != IsCovered && !SleepingModePanel.isSleeping)
+            {
+                foreach (var piece in (ReadOnlySpan<Graphic>)[cardBackgroundSprite, cardEffectSprite, cardTitle, cardContext, levelText])
+                {
+                    piece.IsSuppressed = value;
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether this card hides the other wholly: above it, in the same place, turn and size, with the same frame, whose
+    /// outline is the same, so that no pixel of the other shows around or through it.
+    /// </summary>
+    public bool Covers(DrawCardPrefabScript other) =>
+        Order > other.Order && cardBackgroundSprite.Sprite == other.cardBackgroundSprite.Sprite && Object.LocalPosition == other.Object.LocalPosition
+        && Object.LocalRotation == other.Object.LocalRotation && Object.LocalScale == other.Object.LocalScale;
+
     public void InitCard(int cardId)
     {
         mySlotIndex = KrelClient.playerData.card_deck.IndexOf(cardId);
@@ -59,6 +91,7 @@ public sealed class DrawCardPrefabScript(CardFace face) : Component
     {
         face.Show(cardId);
         face.SetSortingOrder(order);
+        (Order, IsCovered) = (order, false);
     }
 
     void Place(Vector3 position, float scale, Vector3 rotation)

@@ -33,6 +33,8 @@ public sealed partial class InGameCardManager
 
     public int limitedCardLayer = FirstLimitedCardOrder;
 
+    SceneObject? flyingCards;
+
     /// <summary>The card in a slot of the running deck; -1 for none.</summary>
     public static int CardInSlot(int slot) => slot < Data.card_deck.Count ? Data.card_deck[slot] : -1;
 
@@ -179,10 +181,34 @@ public sealed partial class InGameCardManager
         }
     }
 
+    // After the tweens, so that the cards are compared where they are drawn in this frame.
+    protected override void OnLateFrame()
+    {
+        if (flyingCards?.IsAlive != true)
+        {
+            return;
+        }
+
+        var cards = flyingCards.Children;
+        for (var i = 0; i < cards.Count; i++)
+        {
+            if (cards[i].ActiveSelf && cards[i].Find<DrawCardPrefabScript>() is { } card)
+            {
+                var covered = false;
+                for (var j = 0; j < cards.Count && !covered; j++)
+                {
+                    covered = j != i && cards[j].ActiveSelf && cards[j].Find<DrawCardPrefabScript>() is { } other && other.Covers(card);
+                }
+
+                card.IsCovered = covered;
+            }
+        }
+    }
+
     static DrawCardPrefabScript TakeFlyingCard()
     {
         var card = ResourceObjectPooler.instance.Instantiate(DrawCardPrefabScript.TemplatePath)!;
-        card.SetParent(Scenes.Find(CardViewName)!.Children[0]);
+        card.SetParent(instance.flyingCards ??= Scenes.Find(CardViewName)!.Children[0]);
         return card.Get<DrawCardPrefabScript>();
     }
 
