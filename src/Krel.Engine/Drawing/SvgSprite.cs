@@ -54,7 +54,7 @@ sealed partial class SvgSprite : Sprite
 
     // The level last drawn, which a raster made ahead from Prepare is made at, and that raster while it is being made.
     int lastLevel = -1;
-    (int Level, Task<(SKImage Raster, bool Opaque)> Making)? ahead;
+    (int Level, double Since, Task<(SKImage Raster, bool Opaque)> Making)? ahead;
     SKData? recording;
     SKPicture? picture;
 
@@ -333,7 +333,7 @@ sealed partial class SvgSprite : Sprite
 
         // A raster made ahead at this level is waited for, as it is done or well on its way; one at another level is kept
         // if it is done, and otherwise left to finish.
-        if (ahead is var (level, making) && (level == index || making.IsCompleted))
+        if (ahead is var (level, _, making) && (level == index || making.IsCompleted))
         {
             ahead = null;
             var (made, opaqueMade) = making.GetAwaiter().GetResult();
@@ -372,6 +372,19 @@ sealed partial class SvgSprite : Sprite
     bool KeepsRasters()
     {
         var keeps = false;
+        if (ahead is var (_, since, making))
+        {
+            if (Time.Real - since is >= 0 and <= KeptUndrawnSeconds || !making.IsCompleted)
+            {
+                keeps = true;
+            }
+            else
+            {
+                ahead = null;
+                making.Result.Raster.Dispose();
+            }
+        }
+
         for (var i = 0; i < (held?.Length ?? 0); i++)
         {
             if (held![i].Raster != null && Time.Real - held[i].DrawnAt is >= 0 and <= KeptUndrawnSeconds)
@@ -485,12 +498,15 @@ sealed partial class SvgSprite : Sprite
         {
             // From a picture of its own, as the one ready to draw belongs to the main thread.
             var (commands, size, pixels) = (recording, Size, PixelsAt(lastLevel));
-            ahead = (lastLevel, Task.Run(() =>
+            ahead = (lastLevel, Time.Real, Task.Run(() =>
             {
                 using var own = SKPicture.Deserialize(commands);
                 var made = Rasterise(own, size, pixels);
                 return (made, HasNoBarePixel(made));
             }));
+
+            // Swept like the rasters, should the picture not be drawn after all.
+            rastered.Add(this);
         }
     }
 
