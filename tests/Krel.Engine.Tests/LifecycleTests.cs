@@ -51,6 +51,18 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void WhatALoadBuildsAndStartsIsSettledInTheOldestGeneration()
+    {
+        SceneObject? started = null;
+        var built = Probe.On("start", () => started = new SceneObject("Started")).OnNewObject("Built");
+        Game.Show(built);
+
+        // Until then they lay in the youngest generation, for a collection in play to copy.
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(built.Object));
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(started!));
+    }
+
+    [Fact]
     public void FindingSeesActiveObjectsOnly()
     {
         var shown = new SceneObject("Monster").Tagged("Enemy");

@@ -45,8 +45,13 @@ public static class Runtime
     public static void Frame()
     {
         Time.BeginFrame();
-        Scenes.LoadRequested();
+        var loaded = Scenes.LoadRequested();
         starts.Run();
+        if (loaded)
+        {
+            SettleHeap();
+        }
+
         Http.Deliver();
         MainThread.Drain();
         Input.Dispatch();
@@ -82,6 +87,18 @@ public static class Runtime
         {
             hooks.Add(component);
         }
+    }
+
+    /// <summary>
+    /// Moves what the new scene built, and what lived through the last, into the oldest generation, in the frame that is
+    /// slow anyway for building it. Left to the runtime, a collection of the middle generation would copy those megabytes
+    /// some seconds into play, and hold up a frame there.
+    /// </summary>
+    static void SettleHeap()
+    {
+        // A full collection leaves what the scene just built in the middle generation; the second moves it on.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     static void Simulate()

@@ -56,17 +56,19 @@ public static class Scenes
         }
     }
 
-    internal static void LoadRequested()
+    /// <summary>Builds the scene that was asked for, if any, and tells whether it did.</summary>
+    internal static bool LoadRequested()
     {
         if (requested is not { } name)
         {
-            return;
+            return false;
         }
 
         requested = null;
         Unload(top => !top.IsKept);
         ActiveName = name;
         Guard.Run(builders[name], static build => Activation.Load([.. build().Select(node => node.Object)]));
+        return true;
     }
 
     internal static void Reset()
