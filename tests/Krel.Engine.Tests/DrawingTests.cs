@@ -129,6 +129,29 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    // Such as the next scenery, made in the background at the size that the one it replaces is drawn at.
+    [Fact]
+    public void APictureNotDrawnYetPreparedInThePlaceOfOneOfItsSizeIsDrawnAtItsOwnSizeOnce()
+    {
+        WritePicture("assets/Frame", "<rect width='50' height='100' fill='#0F0'/><rect x='50' width='50' height='100' fill='#F00'/>");
+        var (shown, next) = (new Image { Sprite = Assets.Sprite("Halves") }, new Image { Sprite = Assets.Sprite("Frame") });
+        ShowControls(shown.OnNewObject().Sized(100, 100), next.OnNewObject().Sized(100, 100).Inactive());
+        _ = new Shot(Game);
+        next.Sprite!.Prepare();
+        Game.Run(0.5);
+        _ = new Shot(Game);
+        var held = Assets.RasterBytes;
+
+        next.Sprite.Prepare(shown.Sprite!);
+        Game.Run(0.5);
+        shown.Object.SetActive(false);
+        next.Object.SetActive(true);
+
+        // A raster made at another size would be kept beside the one that the frame made.
+        new Shot(Game).Has(Green, -25, 0).Has(Red, 25, 0);
+        Assert.Equal(held + 100 * 100 * 4, Assets.RasterBytes);
+    }
+
     [Fact]
     public void PicturesLeftUndrawnBeyondEightMegabytesLetGoOfTheLongestUndrawnWithinSeconds()
     {

@@ -27,6 +27,9 @@ public abstract class Sprite
     {
     }
 
+    /// <summary>Readies a picture that will soon be shown in the place, and at the size, of one that is shown now.</summary>
+    public virtual void Prepare(Sprite shownAlike) => Prepare();
+
     internal abstract void Draw(Painter painter, SKRect area, Color tint, float white);
 
     /// <summary>Whether drawing it in that area at the painter's pose leaves no pixel of what lies behind.</summary>

@@ -488,17 +488,26 @@ sealed partial class SvgSprite : Sprite
     /// Starts parsing in the background, so that the first frame that shows the picture need not wait for it. A picture drawn
     /// before whose raster has since been let go is rasterised again in the background, at the level it was last drawn at.
     /// </summary>
-    public override void Prepare()
+    public override void Prepare() => PrepareAt(lastLevel);
+
+    /// <summary>
+    /// A picture not drawn yet that will be shown where another of its size is shown now is rasterised in the background at
+    /// the level that one was last drawn at, once it is parsed; otherwise as <see cref="Prepare()"/>.
+    /// </summary>
+    public override void Prepare(Sprite shownAlike) =>
+        PrepareAt(lastLevel < 0 && shownAlike is SvgSprite { lastLevel: >= 0 } alike && alike.Size == Size ? alike.lastLevel : lastLevel);
+
+    void PrepareAt(int level)
     {
-        if (recording == null)
+        if (recording == null && parsing is not { IsCompleted: true })
         {
             parsing ??= Task.Run(Parse);
         }
-        else if (lastLevel >= 0 && rasters[lastLevel] == null && ahead == null)
+        else if (level >= 0 && rasters[level] == null && ahead == null)
         {
             // From a picture of its own, as the one ready to draw belongs to the main thread.
-            var (commands, size, pixels) = (recording, Size, PixelsAt(lastLevel));
-            ahead = (lastLevel, Time.Real, Task.Run(() =>
+            var (commands, size, pixels) = (recording ??= Parsed(), Size, PixelsAt(level));
+            ahead = (level, Time.Real, Task.Run(() =>
             {
                 using var own = SKPicture.Deserialize(commands);
                 var made = Rasterise(own, size, pixels);

@@ -95,7 +95,8 @@ public sealed class BackgroundManager : Component
             return;
         }
 
-        Prepare(backgrounds[0]);
+        // A first chapter not drawn yet this session is made at the size that the shown chapter's like layer is drawn at.
+        Prepare(backgrounds[0], backgrounds[destIndex]);
         for (var i = 0; i < Math.Min(backgroundStartIndex, boostBackgrounds.Count); i++)
         {
             Prepare(boostBackgrounds[i]);
@@ -105,22 +106,37 @@ public sealed class BackgroundManager : Component
     // The pictures of a set, found once, as searching the tree at every run's end would allocate in that frame.
     readonly Dictionary<SceneObject, Sprite[]> picturesOfSets = [];
 
-    void Prepare(SceneObject? set)
+    /// <param name="shown">A set laid out alike, whose layers show at the sizes that this one's will.</param>
+    void Prepare(SceneObject? set, SceneObject? shown = null)
     {
         if (set == null)
         {
             return;
         }
 
+        var pictures = PicturesOf(set);
+        var alike = shown != null && shown != set && PicturesOf(shown) is var others && others.Length == pictures.Length ? others : null;
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            if (alike != null)
+            {
+                pictures[i].Prepare(alike[i]);
+            }
+            else
+            {
+                pictures[i].Prepare();
+            }
+        }
+    }
+
+    Sprite[] PicturesOf(SceneObject set)
+    {
         if (!picturesOfSets.TryGetValue(set, out var pictures))
         {
             picturesOfSets[set] = pictures = [.. set.FindAll<SpriteGraphic>().Select(graphic => graphic.Sprite).OfType<Sprite>()];
         }
 
-        foreach (var picture in pictures)
-        {
-            picture.Prepare();
-        }
+        return pictures;
     }
 
     protected override void OnCreate()
