@@ -129,6 +129,49 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    // Such as a flying card, whose frame, emblem and texts turn and scale as one.
+    [Fact]
+    public void AFlattenedGroupLooksAsItsPiecesWouldAndIsMadeAgainOnlyWhenAPieceChanges()
+    {
+        SceneObject Group(bool flattened, out SpriteRenderer mark)
+        {
+            mark = Solid(Green).Scaled(0.3f).At(2, 1);
+            mark.SortingOrder = 1;
+            var group = new SceneObject("Card", new SpriteRenderer { Sprite = Assets.Sprite("Halves") }.OnNewObject(), mark.Object).At(0, 0, 100);
+            group.LocalRotation = new Vector3(20, 35, 15);
+            return flattened ? group.With(new Flattened { Size = new Vector2(100, 100) }) : group;
+        }
+
+        Game.Show(World(Layer.Cards, Group(flattened: false, out _)));
+        var drawn = new Shot(Game);
+        var card = Group(flattened: true, out var mark);
+        Game.Show(World(Layer.Cards, card));
+        var flat = new Shot(Game);
+        foreach (var color in new[] { Red, Blue, Green })
+        {
+            var (piece, whole) = (drawn.Extent(color), flat.Extent(color));
+            Assert.Equal(piece.Min.X, whole.Min.X, 2.0);
+            Assert.Equal(piece.Max.Y, whole.Max.Y, 2.0);
+            Assert.Equal(piece.Size.X, whole.Size.X, 2.0);
+            Assert.Equal(piece.Size.Y, whole.Size.Y, 2.0);
+        }
+
+        var picture = card.Get<Flattened>();
+        card.LocalRotation = new Vector3(0, 30, -20);
+        card.LocalPosition = new Vector3(0, 0, 120);
+        _ = new Shot(Game);
+        Assert.False(picture.WasRemade);
+
+        mark.Color = Color.White;
+        Assert.True(new Shot(Game).Extent(Color.White).Size.X > 10);
+        Assert.True(picture.WasRemade);
+
+        // Its pieces are not drawn apart from it.
+        new Shot(Game).Has(Red, -20, 0).Has(Blue, 20, -20);
+        picture.IsSuppressed = true;
+        new Shot(Game).Has(Color.Black, -20, 0).Has(Color.Black, 20, -20);
+    }
+
     // Such as the next scenery, made in the background at the size that the one it replaces is drawn at.
     [Fact]
     public void APictureNotDrawnYetPreparedInThePlaceOfOneOfItsSizeIsDrawnAtItsOwnSizeOnce()

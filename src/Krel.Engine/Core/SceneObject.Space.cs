@@ -85,6 +85,29 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>
+    /// From this object's space to that of one above it, from the local placements alone: unlike a product of world poses,
+    /// it stays exactly the same while only the one above moves.
+    /// </summary>
+    internal Matrix4x4 Within(SceneObject above)
+    {
+        var within = Matrix4x4.Identity;
+        for (var node = this; node != above && node != null; node = node.Holder)
+        {
+            var local = Matrix4x4.CreateScale(node.localScale * node.Squeeze);
+            if (node.localRotation != Vector3.Zero)
+            {
+                var radians = Vector3.DegreesToRadians(node.localRotation);
+                local *= Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+            }
+
+            local.Translation = node.localPosition;
+            within *= local;
+        }
+
+        return within;
+    }
+
     public void SetScale(float uniform) => LocalScale = new Vector3(uniform);
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, World);

@@ -21,6 +21,12 @@ public abstract class Graphic : Component
     /// <summary>Keeps it from being drawn without disabling it, for whoever hides graphics that belong to others.</summary>
     public bool IsSuppressed { get; set; }
 
+    /// <summary>The group that draws it within its one picture, while there is one; the layer's camera leaves it alone.</summary>
+    internal Flattened? FlattenedBy { get; set; }
+
+    /// <summary>What it shows apart from its colour, as a reference and a number: a change in either changes its look.</summary>
+    internal virtual (object? What, int Version) Look => (null, 0);
+
     /// <summary>Follows the object tree while the graphic is enabled.</summary>
     public Layer Layer { get; private set; }
 
@@ -43,6 +49,15 @@ public abstract class Graphic : Component
     }
 
     internal void Draw(Painter painter, float opacity)
+    {
+        if (FlattenedBy == null)
+        {
+            DrawFlat(painter, opacity);
+        }
+    }
+
+    /// <summary>Draws it at the painter's view, as its camera or the group that flattens it does.</summary>
+    internal void DrawFlat(Painter painter, float opacity)
     {
         if (!IsSuppressed && Color.A * opacity > 0 && painter.SetPose(Pose, Layer.PixelsPerUnit()))
         {

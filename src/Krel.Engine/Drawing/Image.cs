@@ -9,6 +9,8 @@ public abstract class SpriteGraphic : Graphic
 
     /// <summary>How far the picture is faded toward white, from 0 to 1: the flash of a hit.</summary>
     public float TintStrength { get; set; }
+
+    internal override (object? What, int Version) Look => (Sprite, BitConverter.SingleToInt32Bits(TintStrength));
 }
 
 /// <summary>A sprite in its object's rectangle.</summary>
@@ -22,6 +24,9 @@ public sealed class Image : SpriteGraphic
 
     /// <summary>Shown in place of <see cref="SpriteGraphic.Sprite"/> while set, for a control's passing state.</summary>
     public Sprite? OverrideSprite { get; set; }
+
+    internal override (object? What, int Version) Look =>
+        (OverrideSprite ?? Sprite, HashCode.Combine(TintStrength, FillAmount, KeepAspect, Object.Rect));
 
     private protected override void Paint(Painter painter, Color color)
     {

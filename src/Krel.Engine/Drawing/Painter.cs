@@ -50,6 +50,20 @@ sealed class Painter : IDisposable
         View = Matrix4x4.Identity;
     }
 
+    /// <summary>
+    /// Draws on another canvas, with the world mapped straight to its pixels, until <see cref="EndRedirect"/> is given back
+    /// what this returns.
+    /// </summary>
+    public (SKCanvas Canvas, Matrix4x4 ViewToDevice, float Density) Redirect(SKCanvas canvas, in Matrix4x4 worldToPixels)
+    {
+        var was = (Canvas, viewToDevice, Density);
+        (Canvas, viewToDevice) = (canvas, worldToPixels);
+        return was;
+    }
+
+    public void EndRedirect(in (SKCanvas Canvas, Matrix4x4 ViewToDevice, float Density) was) =>
+        (Canvas, viewToDevice, Density) = was;
+
     /// <returns>False when nothing at that pose can be seen.</returns>
     public bool SetPose(in Matrix4x4 world, float pixelsPerUnit = 1)
     {

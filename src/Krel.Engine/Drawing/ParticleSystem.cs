@@ -19,6 +19,9 @@ public sealed class ParticleSystem : Graphic
     const int MostParticles = 400;
 
     readonly List<Particle> particles = [];
+
+    // Its particles move in every frame.
+    internal override (object? What, int Version) Look => (this, (int)Time.FrameCount);
     float age;
     float owed;
 

@@ -14,7 +14,7 @@ public sealed class SpriteRenderer : SpriteGraphic
     internal bool TryPlace(Painter painter, float opacity, out SKRect device)
     {
         device = SKRect.Empty;
-        if (Sprite == null || IsSuppressed || !(Color.A * opacity > 0) || !painter.SetPose(Object.World, Layer.PixelsPerUnit()))
+        if (Sprite == null || IsSuppressed || FlattenedBy != null || !(Color.A * opacity > 0) || !painter.SetPose(Object.World, Layer.PixelsPerUnit()))
         {
             return false;
         }

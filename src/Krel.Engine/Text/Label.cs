@@ -27,6 +27,9 @@ public sealed class Label : Graphic, IArranged
     readonly SKImage?[] baked = new SKImage?[LargestBakedLevel - SmallestBakedLevel + 1];
     (Color Fill, Color Outline, float Width) bakedLook;
     bool isStale = true;
+
+    // Counts the changes of what it shows, for a group that holds it in a picture of its own.
+    int changes;
     SKRect bounds;
 
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
@@ -93,6 +96,8 @@ public sealed class Label : Graphic, IArranged
     };
 
     protected override void OnDestroy() => DropBlobs();
+
+    internal override (object? What, int Version) Look => (Text, HashCode.Combine(changes, OutlineColor, OutlineWidth, Baked));
 
     internal override void Attached() => Invalidate();
 
@@ -234,6 +239,7 @@ public sealed class Label : Graphic, IArranged
 
     void Invalidate()
     {
+        changes++;
         isStale = true;
         if (Fit != TextFit.None && IsAttached)
         {

@@ -2,8 +2,11 @@ using Krel.Game.Cards;
 
 namespace Krel.Game.Battle;
 
-/// <summary>A pooled card that flies in over the stage, fans out to its slot's place and flies away again.</summary>
-public sealed class DrawCardPrefabScript(CardFace face) : Component
+/// <summary>
+/// A pooled card that flies in over the stage, fans out to its slot's place and flies away again. It is drawn as one picture
+/// of its face, which the pieces of the face are drawn into.
+/// </summary>
+public sealed class DrawCardPrefabScript(CardFace face, Flattened picture) : Component
 {
     public const string TemplatePath = "Prefab/DrawEffectCardPrefab";
 
@@ -23,21 +26,18 @@ public sealed class DrawCardPrefabScript(CardFace face) : Component
 
     /// <summary>
     /// Whether the card is left undrawn, as one above it lies exactly over it. The deck flies in at once, its cards one on
-    /// another until they fan out, and drawing the hidden ones turned and scaled took a quarter of those frames. It is
-    /// held back rather than switched off, which would have its texts baked again when shown; the sleeping screen, which
-    /// holds back every graphic and then gives back all it held, is left to it while it is up.
+    /// another until they fan out, and drawing the hidden ones turned and scaled took a quarter of those frames. Its picture
+    /// is held back rather than switched off, which would have it made again when shown; the sleeping screen, which holds
+    /// back every graphic and then gives back all it held, is left to it while it is up.
     /// </summary>
     public bool IsCovered
     {
-        get => cardBackgroundSprite.IsSuppressed;
+        get => picture.IsSuppressed;
         set
         {
-            if (value != IsCovered && !SleepingModePanel.isSleeping)
+            if (!SleepingModePanel.isSleeping)
             {
-                foreach (var piece in (ReadOnlySpan<Graphic>)[cardBackgroundSprite, cardEffectSprite, cardTitle, cardContext, levelText])
-                {
-                    piece.IsSuppressed = value;
-                }
+                picture.IsSuppressed = value;
             }
         }
     }
@@ -91,6 +91,7 @@ public sealed class DrawCardPrefabScript(CardFace face) : Component
     {
         face.Show(cardId);
         face.SetSortingOrder(order);
+        picture.SortingOrder = order;
         (Order, IsCovered) = (order, false);
     }
 

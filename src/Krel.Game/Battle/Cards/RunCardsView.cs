@@ -25,8 +25,9 @@ static class RunCardsView
     {
         var face = new CardFace(Layer.Cards);
 
-        // A flying card turns and scales in every frame of its flight.
-        face.Title.Baked = face.Level.Baked = face.Context.Baked = true;
-        return Kit.Group(face.Scaled(FlyingCardScale)).OnLayer(Layer.Cards).With(new DrawCardPrefabScript(face));
+        // A flying card turns and scales in every frame of its flight, as one picture of its frame, emblem and texts. The texts
+        // are drawn into that picture as glyphs, which spares each a picture of its own at every size that the card passes.
+        var picture = new Flattened { Size = new Vector2(CardFace.Width, CardFace.Height) * FlyingCardScale };
+        return Kit.Group(face.Scaled(FlyingCardScale)).OnLayer(Layer.Cards).With(picture, new DrawCardPrefabScript(face, picture));
     }
 }

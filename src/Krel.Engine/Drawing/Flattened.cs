@@ -1,0 +1,160 @@
+using SkiaSharp;
+
+namespace Krel.Engine;
+
+/// <summary>
+/// Draws the graphics below its object as one picture: made flat, in the object's own space, and then drawn at the object's
+/// pose. A group that turns, scales and moves as one, such as a flying card, then has one picture sampled in each frame
+/// instead of each of its pieces, which on a turned pose costs the same for every pixel that a piece covers. The picture is
+/// made again when a piece changes its look, colour or place within the group, and when the group is shown at twice the size
+/// it was made for, or at a quarter.
+/// </summary>
+public sealed class Flattened : Graphic
+{
+    // Powers of two of the object's own pixels, as pictures are made at.
+    const int SmallestLevel = -4;
+    const int LargestLevel = 1;
+
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
+    readonly List<Graphic> pieces = [];
+    readonly List<Stamp> made = [];
+    SKSurface? surface;
+    SKCanvas? canvas;
+    SKSizeI pixels;
+    SKImage? picture;
+    int level;
+
+    /// <summary>The area that the pieces are drawn in, in the object's own pixels, centred on its pivot.</summary>
+    public required Vector2 Size { get; init; }
+
+    /// <summary>Whether the picture as it stands was made again in the last frame that drew it.</summary>
+    public bool WasRemade { get; private set; }
+
+    SKRect Area => SKRect.Create(-Size.X / 2, -Size.Y / 2, Size.X, Size.Y);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (pieces.Count == 0)
+        {
+            pieces.AddRange(Object.FindAll<Graphic>().Where(graphic => graphic != this));
+        }
+
+        pieces.ForEach(piece => piece.FlattenedBy = this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        pieces.ForEach(piece => piece.FlattenedBy = null);
+        Forget();
+    }
+
+    protected override void OnDestroy() => Forget();
+
+    private protected override void Paint(Painter painter, Color color)
+    {
+        var wanted = Math.Clamp((int)MathF.Ceiling(MathF.Log2(painter.Density * 0.87f)), SmallestLevel, LargestLevel);
+        WasRemade = picture == null || wanted > level || wanted < level - 1 || HasChanged();
+        if (WasRemade)
+        {
+            Make(painter, wanted);
+        }
+
+        painter.Canvas.DrawImage(picture, Area, smooth, painter.Tinted(color, 0));
+    }
+
+    bool HasChanged()
+    {
+        if (made.Count != pieces.Count)
+        {
+            return true;
+        }
+
+        var opacity = Object.ShownOpacity;
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            if (made[i] != StampOf(pieces[i], opacity))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    Stamp StampOf(Graphic piece, float opacity)
+    {
+        var shown = piece.IsRunning && piece.Object.IsShown && !piece.IsSuppressed;
+        var (what, version) = shown ? piece.Look : (null, 0);
+        return new Stamp(what, version, piece.Color, opacity > 0 ? piece.Object.ShownOpacity / opacity : 0, shown, piece.SortingOrder,
+            shown ? piece.Object.Within(Object) : default);
+    }
+
+    void Make(Painter painter, int wanted)
+    {
+        level = wanted;
+        var scale = MathF.Pow(2, level);
+        var (width, height) = (Math.Max(1, (int)MathF.Ceiling(Size.X * scale)), Math.Max(1, (int)MathF.Ceiling(Size.Y * scale)));
+        if (surface == null || canvas == null || pixels != new SKSizeI(width, height))
+        {
+            surface?.Dispose();
+            surface = SKSurface.Create(new SKImageInfo(width, height));
+            (canvas, pixels) = (surface.Canvas, new SKSizeI(width, height));
+        }
+
+        // Let go first, as the surface would otherwise copy its pixels, which the picture shares, before they are drawn over.
+        picture?.Dispose();
+        canvas.Clear(SKColors.Transparent);
+
+        // The world to the object's own space, then to the picture's pixels, which count down from its top left corner.
+        Matrix4x4.Invert(Object.World, out var toOwn);
+        var pixelsPerUnit = Layer.PixelsPerUnit() * scale;
+        var toPixels = toOwn * Matrix4x4.CreateScale(pixelsPerUnit, -pixelsPerUnit, 1) * Matrix4x4.CreateTranslation(width / 2f, height / 2f, 0);
+
+        SortByOrder();
+        made.Clear();
+        var opacity = Object.ShownOpacity;
+        var was = painter.Redirect(canvas, toPixels);
+        foreach (var piece in pieces)
+        {
+            var stamp = StampOf(piece, opacity);
+            made.Add(stamp);
+            if (stamp.Shown)
+            {
+                piece.DrawFlat(painter, stamp.Opacity);
+            }
+        }
+
+        painter.EndRedirect(was);
+        painter.SetPose(Pose, Layer.PixelsPerUnit());
+        picture = surface.Snapshot();
+    }
+
+    // Stable, so that pieces of one order keep the order of the tree. An insertion sort, as the list is short and nearly always in order.
+    void SortByOrder()
+    {
+        for (var i = 1; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            var place = i;
+            for (; place > 0 && pieces[place - 1].SortingOrder > piece.SortingOrder; place--)
+            {
+                pieces[place] = pieces[place - 1];
+            }
+
+            pieces[place] = piece;
+        }
+    }
+
+    void Forget()
+    {
+        picture?.Dispose();
+        surface?.Dispose();
+        (picture, surface, canvas) = (null, null, null);
+        made.Clear();
+    }
+
+    readonly record struct Stamp(object? What, int Version, Color Color, float Opacity, bool Shown, int Order, Matrix4x4 Within);
+}
