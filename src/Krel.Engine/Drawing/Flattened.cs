@@ -15,6 +15,9 @@ public sealed class Flattened : Graphic
     const int SmallestLevel = -4;
     const int LargestLevel = 1;
 
+    // Clear pixels around the pieces, so that a turned picture's edge is smoothed by sampling rather than cut off.
+    const int Border = 2;
+
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     readonly List<Graphic> pieces = [];
@@ -22,7 +25,9 @@ public sealed class Flattened : Graphic
     SKSurface? surface;
     SKCanvas? canvas;
     SKSizeI pixels;
+    GRRecordingContext? surfaceTarget;
     SKImage? picture;
+    SKRect area;
     int level;
 
     /// <summary>The area that the pieces are drawn in, in the object's own pixels, centred on its pivot.</summary>
@@ -30,8 +35,6 @@ public sealed class Flattened : Graphic
 
     /// <summary>Whether the picture as it stands was made again in the last frame that drew it.</summary>
     public bool WasRemade { get; private set; }
-
-    SKRect Area => SKRect.Create(-Size.X / 2, -Size.Y / 2, Size.X, Size.Y);
 
     protected override void OnEnable()
     {
@@ -62,7 +65,7 @@ public sealed class Flattened : Graphic
             Make(painter, wanted);
         }
 
-        painter.Canvas.DrawImage(picture, Area, smooth, painter.Tinted(color, 0));
+        painter.Canvas.DrawImage(picture, area, smooth, painter.Tinted(color, 0));
     }
 
     bool HasChanged()
@@ -96,12 +99,16 @@ public sealed class Flattened : Graphic
     {
         level = wanted;
         var scale = MathF.Pow(2, level);
-        var (width, height) = (Math.Max(1, (int)MathF.Ceiling(Size.X * scale)), Math.Max(1, (int)MathF.Ceiling(Size.Y * scale)));
-        if (surface == null || canvas == null || pixels != new SKSizeI(width, height))
+        var (width, height) = ((int)MathF.Ceiling(Size.X * scale) + 2 * Border, (int)MathF.Ceiling(Size.Y * scale) + 2 * Border);
+        area = SKRect.Create(-width / 2f / scale, -height / 2f / scale, width / scale, height / scale);
+        // On the target's own kind of surface: a graphics card's pictures are textures, which a surface in memory cannot draw.
+        var target = painter.Canvas.Context;
+        if (surface == null || canvas == null || pixels != new SKSizeI(width, height) || surfaceTarget != target)
         {
             surface?.Dispose();
-            surface = SKSurface.Create(new SKImageInfo(width, height));
-            (canvas, pixels) = (surface.Canvas, new SKSizeI(width, height));
+            var info = new SKImageInfo(width, height);
+            surface = (target == null ? null : SKSurface.Create(target, budgeted: true, info)) ?? SKSurface.Create(info);
+            (canvas, pixels, surfaceTarget) = (surface.Canvas, new SKSizeI(width, height), target);
         }
 
         // Let go first, as the surface would otherwise copy its pixels, which the picture shares, before they are drawn over.
@@ -152,7 +159,7 @@ public sealed class Flattened : Graphic
     {
         picture?.Dispose();
         surface?.Dispose();
-        (picture, surface, canvas) = (null, null, null);
+        (picture, surface, canvas, surfaceTarget) = (null, null, null, null);
         made.Clear();
     }
 
