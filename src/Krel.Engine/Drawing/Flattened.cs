@@ -44,13 +44,20 @@ public sealed class Flattened : Graphic
             pieces.AddRange(Object.FindAll<Graphic>().Where(graphic => graphic != this));
         }
 
-        pieces.ForEach(piece => piece.FlattenedBy = this);
+        foreach (var piece in pieces)
+        {
+            piece.FlattenedBy = this;
+        }
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        pieces.ForEach(piece => piece.FlattenedBy = null);
+        foreach (var piece in pieces)
+        {
+            piece.FlattenedBy = null;
+        }
+
         Forget();
     }
 
