@@ -65,14 +65,7 @@ public sealed partial class SceneObject
         {
             if (worldIsStale)
             {
-                world = Matrix4x4.CreateScale(localScale * Squeeze);
-                if (localRotation != Vector3.Zero)
-                {
-                    var radians = Vector3.DegreesToRadians(localRotation);
-                    world *= Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
-                }
-
-                world.Translation = localPosition;
+                world = Local();
                 if (Holder != null)
                 {
                     world *= Holder.World;
@@ -94,18 +87,24 @@ public sealed partial class SceneObject
         var within = Matrix4x4.Identity;
         for (var node = this; node != above && node != null; node = node.Holder)
         {
-            var local = Matrix4x4.CreateScale(node.localScale * node.Squeeze);
-            if (node.localRotation != Vector3.Zero)
-            {
-                var radians = Vector3.DegreesToRadians(node.localRotation);
-                local *= Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
-            }
-
-            local.Translation = node.localPosition;
-            within *= local;
+            within *= node.Local();
         }
 
         return within;
+    }
+
+    // From this object's space to its holder's.
+    Matrix4x4 Local()
+    {
+        var local = Matrix4x4.CreateScale(localScale * Squeeze);
+        if (localRotation != Vector3.Zero)
+        {
+            var radians = Vector3.DegreesToRadians(localRotation);
+            local *= Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+        }
+
+        local.Translation = localPosition;
+        return local;
     }
 
     public void SetScale(float uniform) => LocalScale = new Vector3(uniform);

@@ -142,7 +142,6 @@ public sealed class Flattened : Graphic
         }
 
         painter.EndRedirect(was);
-        painter.SetPose(Pose, Layer.PixelsPerUnit());
         picture = surface.Snapshot();
     }
 
