@@ -1,3 +1,4 @@
+using SkiaSharp;
 namespace Krel.Engine.Tests;
 
 public sealed class LifecycleTests : EngineTest
@@ -60,6 +61,19 @@ public sealed class LifecycleTests : EngineTest
         // Until then they lay in the youngest generation, for a collection in play to copy.
         Assert.Equal(GC.MaxGeneration, GC.GetGeneration(built.Object));
         Assert.Equal(GC.MaxGeneration, GC.GetGeneration(started!));
+    }
+
+    [Fact]
+    public void WhatTheLoadFrameMakesAfterItsStartsIsSettledByTheFirstDrawing()
+    {
+        object? kept = null;
+        Game.Show(Probe.On("late", () => kept ??= new object()).OnNewObject("Keeper"));
+        Assert.True(GC.GetGeneration(kept!) < GC.MaxGeneration);
+
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        Game.Draw(canvas, 108, 192);
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(kept!));
     }
 
     [Fact]

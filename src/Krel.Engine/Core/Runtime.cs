@@ -28,6 +28,9 @@ public static class Runtime
     static readonly HookList[] allHooks = [starts, physicsSteps, frames, lateFrames];
     static double unsimulated;
 
+    // Set by the frame that loads a scene until that scene is first drawn.
+    static bool firstDrawUnsettled;
+
     /// <exception cref="StartupException">The machine lacks something the game cannot do without.</exception>
     public static void Start(RuntimeOptions options)
     {
@@ -50,6 +53,7 @@ public static class Runtime
         if (loaded)
         {
             SettleHeap();
+            firstDrawUnsettled = true;
         }
 
         Http.Deliver();
@@ -79,6 +83,7 @@ public static class Runtime
         MainThread.Reset();
         Screen.IsStill = false;
         unsimulated = 0;
+        firstDrawUnsettled = false;
     }
 
     internal static void Enlist(Component component)
@@ -99,6 +104,22 @@ public static class Runtime
         // A full collection leaves what the scene just built in the middle generation; the second moves it on.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+    }
+
+    /// <summary>
+    /// Moves on into the oldest generation what the first drawing of a new scene made to keep, such as its pictures ready to
+    /// draw, so that the first collection of the middle generation in play does not copy it. Called after each frame is drawn.
+    /// </summary>
+    internal static void Drawn()
+    {
+        if (firstDrawUnsettled)
+        {
+            firstDrawUnsettled = false;
+
+            // From the youngest generation to the middle one, and on.
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        }
     }
 
     static void Simulate()

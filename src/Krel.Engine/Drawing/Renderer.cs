@@ -36,6 +36,7 @@ public sealed class Renderer : IDisposable
         }
 
         painter.PopClip();
+        Runtime.Drawn();
     }
 
     public void Dispose() => painter.Dispose();
