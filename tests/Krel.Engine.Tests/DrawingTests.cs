@@ -345,13 +345,14 @@ public sealed class DrawingTests : EngineTest
         spinner.Object.MoveXTo(100, 60);
         using var bitmap = new SKBitmap(108, 192);
         using var canvas = new SKCanvas(bitmap);
+        using var pixels = bitmap.PeekPixels();
 
         long AllocatedInTwoSeconds()
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < 120; frame++)
             {
-                Game.Step().Draw(canvas, 108, 192);
+                Game.Step().Draw(canvas, 108, 192, pixels);
             }
 
             return GC.GetAllocatedBytesForCurrentThread() - before;
@@ -359,6 +360,58 @@ public sealed class DrawingTests : EngineTest
 
         AllocatedInTwoSeconds();
         Assert.Equal(0, AllocatedInTwoSeconds());
+    }
+
+    /// <summary>
+    /// Drawn into a bitmap's own memory, a picture grown, turned, mirrored, tinted, faded toward white, added or cut by the
+    /// screen's edge looks as Skia itself draws it, to the odd step of rounding at a sharp edge, and allocates nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(1.7f, 0, 1, 0, false)]
+    [InlineData(0.55f, 37, 1, 0, false)]
+    [InlineData(-1.3f, 0, 0.6f, 0, false)]
+    [InlineData(1.2f, -71, 0.8f, 0.5f, true)]
+    [InlineData(9f, 20, 1, 0.25f, false)]
+    public void APictureDrawnIntoABitmapsMemoryLooksAsSkiaDrawsIt(float scale, float angle, float alpha, float white, bool additive)
+    {
+        WritePicture("assets/Soft", "<defs><radialGradient id='g'><stop offset='0.3' stop-color='#FF0' stop-opacity='0.2'/>"
+            + "<stop offset='0.8' stop-color='#0AF'/><stop offset='1' stop-color='#F0F' stop-opacity='0'/></radialGradient></defs>"
+            + "<circle cx='50' cy='50' r='50' fill='url(#g)'/><rect x='10' y='10' width='30' height='20' fill='#0F0'/>");
+        var picture = new SpriteRenderer { Sprite = Assets.Sprite("Soft"), Color = new Color(1, 0.6f, 0.3f, alpha), TintStrength = white, Additive = additive };
+        picture.OnNewObject().At(0.4f, 0.3f);
+        picture.Object.LocalScale = new Vector3(scale, Math.Abs(scale) * 0.8f, 1);
+        picture.Object.LocalRotation = new Vector3(0, 0, angle);
+        Game.Show(World(Layer.Stage, new SpriteRenderer { Sprite = Sprite.Solid, Color = new Color(0.2f, 0.3f, 0.5f), SortingOrder = -1 }
+            .OnNewObject().Scaled(20), picture.Object));
+
+        using var byItself = Game.Capture();
+        using var bySkia = new SKBitmap(byItself.Info);
+        using (var canvas = new SKCanvas(bySkia))
+        {
+            Game.Draw(canvas, bySkia.Width, bySkia.Height);
+        }
+
+        var (ours, skias) = (byItself.Pixels, bySkia.Pixels);
+        var (changed, rounded, apart) = (0, 0, 0);
+        for (var i = 0; i < ours.Length; i++)
+        {
+            var (a, b) = (ours[i], skias[i]);
+            var most = Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+            changed += a != skias[0] ? 1 : 0;
+            rounded += most > 0 ? 1 : 0;
+            apart += most > 12 ? 1 : 0;
+        }
+
+        Assert.True(changed > 300, $"The picture covers {changed} pixels.");
+        Assert.True(rounded > 0, "Skia drew both.");
+        Assert.True(apart <= changed / 200, $"{apart} of {changed} pixels differ from Skia's.");
+
+        // Nor does it allocate.
+        using var again = new SKCanvas(byItself);
+        using var memory = byItself.PeekPixels();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Draw(again, byItself.Width, byItself.Height, memory);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     static SpriteRenderer Solid(Color color) => new SpriteRenderer { Sprite = Sprite.Solid, Color = color }.OnNewObject();

@@ -192,14 +192,16 @@ public class Headless : IDisposable
     /// <summary>Long enough for an answer and for a popup's tween, and shorter than a toast.</summary>
     public Headless Settle() => Run(0.6);
 
-    public void Draw(SKCanvas canvas, int width, int height) => renderer.Draw(canvas, width, height);
+    /// <param name="pixels">The memory of the canvas's bitmap, if it draws on one, as the game's CPU surface gives it.</param>
+    public void Draw(SKCanvas canvas, int width, int height, SKPixmap? pixels = null) => renderer.Draw(canvas, width, height, pixels);
 
     /// <summary>Draws the screen; half size unless a width is given.</summary>
     public SKBitmap Capture(int width = 540)
     {
         var bitmap = new SKBitmap(width, (int)(width * Screen.Height / Screen.Width));
         using var canvas = new SKCanvas(bitmap);
-        Draw(canvas, bitmap.Width, bitmap.Height);
+        using var pixels = bitmap.PeekPixels();
+        Draw(canvas, bitmap.Width, bitmap.Height, pixels);
         return bitmap;
     }
 

@@ -87,8 +87,9 @@ static partial class Walk
                 using var renderer = new Renderer();
                 using var bitmap = new SKBitmap(540, 960);
                 using (var canvas = new SKCanvas(bitmap))
+                using (var pixels = bitmap.PeekPixels())
                 {
-                    renderer.Draw(canvas, bitmap.Width, bitmap.Height);
+                    renderer.Draw(canvas, bitmap.Width, bitmap.Height, pixels);
                 }
 
                 using var png = File.Create(file);

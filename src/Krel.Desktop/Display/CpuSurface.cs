@@ -7,6 +7,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
 {
     SKBitmap? bitmap;
     SKCanvas? canvas;
+    SKPixmap? memory;
     SDL_Surface* pixels;
 
     public SKCanvas Begin(SKSizeI size)
@@ -16,12 +17,15 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
             Dispose();
             bitmap = new SKBitmap(size.Width, size.Height);
             canvas = new SKCanvas(bitmap);
+            memory = bitmap.PeekPixels();
             pixels = SdlBitmap.Wrap(bitmap);
             SDL_SetSurfaceBlendMode(pixels, SDL_BlendMode.SDL_BLENDMODE_NONE);
         }
 
         return canvas;
     }
+
+    public SKPixmap? Pixels => memory;
 
     public void Present()
     {
@@ -32,6 +36,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
     public void Dispose()
     {
         SDL_DestroySurface(pixels);
+        memory?.Dispose();
         canvas?.Dispose();
         bitmap?.Dispose();
     }

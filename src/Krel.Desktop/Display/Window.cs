@@ -77,7 +77,8 @@ sealed unsafe class Window : IDisposable
         int width, height;
         if (SDL_GetWindowSizeInPixels(Handle, &width, &height) && width > 0 && height > 0)
         {
-            renderer.Draw(surface.Begin(new SKSizeI(width, height)), width, height);
+            var canvas = surface.Begin(new SKSizeI(width, height));
+            renderer.Draw(canvas, width, height, surface.Pixels);
             surface.Present();
         }
     }

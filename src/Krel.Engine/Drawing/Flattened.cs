@@ -72,7 +72,10 @@ public sealed class Flattened : Graphic
             Make(painter, wanted);
         }
 
-        painter.Canvas.DrawImage(picture, area, smooth, painter.Tinted(color, 0));
+        if (!painter.Blit(picture!, area, color, 0))
+        {
+            painter.Canvas.DrawImage(picture, area, smooth, painter.Tinted(color, 0));
+        }
     }
 
     bool HasChanged()

@@ -12,8 +12,11 @@ sealed class Painter : IDisposable
 
     readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     readonly Dictionary<(SKColor Multiply, byte White), SKColorFilter> tints = [];
+    readonly SKPixmap peeked = new();
     Matrix4x4 device;
     Matrix4x4 viewToDevice;
+    SKCanvas? target;
+    PixelBlit.Target? pixels;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -42,9 +45,12 @@ sealed class Painter : IDisposable
 
     public static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
-    public void Begin(SKCanvas canvas, float scale, Vector2 corner)
+    /// <param name="targetPixels">The memory of the canvas's bitmap, if it draws on one, into which pictures that are sampled
+    /// rather than copied are drawn directly.</param>
+    public void Begin(SKCanvas canvas, float scale, Vector2 corner, SKPixmap? targetPixels = null)
     {
-        Canvas = canvas;
+        Canvas = target = canvas;
+        pixels = PixelBlit.Target.Of(targetPixels);
         LongestRaster = LongestRasterPerTargetSide * Math.Max(Screen.Width, Screen.Height) * scale;
         device = Matrix4x4.CreateScale(scale, -scale, 1) * Matrix4x4.CreateTranslation(corner.X, corner.Y + Screen.Height * scale, 0);
         View = Matrix4x4.Identity;
@@ -101,8 +107,29 @@ sealed class Painter : IDisposable
     public SKPaint Tinted(Color tint, float white, SKShader? shader = null) =>
         Prepare(Color.White.WithAlpha(tint.A).ToSkia(), TintFilter(tint, white), shader, 0, antialias: shader != null);
 
+    /// <summary>
+    /// Draws a raster into the target's pixels, sampled, tinted and blended as <see cref="Tinted"/> would have Skia draw it, if
+    /// the target is a bitmap, the clip a rectangle and the pose without perspective.
+    /// </summary>
+    /// <returns>False, having drawn nothing, where Skia is to draw it.</returns>
+    public bool Blit(SKImage raster, SKRect area, Color tint, float white) => Blit(raster, area, Canvas.TotalMatrix, tint, white);
+
+    /// <inheritdoc cref="Blit(SKImage, SKRect, Color, float)"/>
+    public bool Blit(SKImage raster, SKRect area, in SKMatrix pose, Color tint, float white)
+    {
+        if (pixels is not { } into || Canvas != target || !Canvas.IsClipRect || !raster.PeekPixels(peeked))
+        {
+            return false;
+        }
+
+        var (multiply, toWhite) = TintOf(tint, white);
+        var look = new PixelBlit.Look(multiply, toWhite, Color.White.WithAlpha(tint.A).ToSkia().Alpha, Additive);
+        return PixelBlit.Draw(into, Canvas.DeviceClipBounds, pose, peeked, area, look);
+    }
+
     public void Dispose()
     {
+        peeked.Dispose();
         paint.Dispose();
         DropTints();
     }

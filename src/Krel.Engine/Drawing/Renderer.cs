@@ -22,13 +22,15 @@ public sealed class Renderer : IDisposable
         return point with { Y = Screen.Height - point.Y };
     }
 
-    public void Draw(SKCanvas target, int width, int height)
+    /// <param name="pixels">The memory of the target's bitmap, if it draws on one: pictures that are turned or scaled are drawn
+    /// into it directly, several times as fast as Skia's CPU pipeline would.</param>
+    public void Draw(SKCanvas target, int width, int height, SKPixmap? pixels = null)
     {
         Layouts.Flush();
         SvgSprite.DropUndrawn();
         var (scale, corner) = Fit(new Vector2(width, height));
         target.Clear(SKColors.Black);
-        painter.Begin(target, scale, corner);
+        painter.Begin(target, scale, corner, pixels);
         painter.PushClip(Matrix4x4.Identity, new Rect(Vector2.Zero, Screen.Size));
         for (var i = FirstVisiblePass(); i < Pass.All.Count; i++)
         {

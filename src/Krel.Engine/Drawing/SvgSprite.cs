@@ -160,9 +160,12 @@ sealed partial class SvgSprite : Sprite
         }
         else if (AtRasterSize(pose, area, raster, mirrored: false, out corner))
         {
-            Copy(canvas, raster, corner, painter.Tinted(tint, white));
+            if (!painter.Blit(raster, SKRect.Create(raster.Width, raster.Height), SKMatrix.CreateTranslation(corner.X, corner.Y), tint, white))
+            {
+                Copy(canvas, raster, corner, painter.Tinted(tint, white));
+            }
         }
-        else
+        else if (!painter.Blit(raster, area, pose, tint, white))
         {
             canvas.DrawImage(raster, area, smooth, painter.Tinted(tint, white));
         }

@@ -117,7 +117,11 @@ public sealed class Label : Graphic, IArranged
 
         if (Baked && Inked() is { Width: > 0, Height: > 0 } inked && Picture(painter, inked) is { } picture)
         {
-            painter.Canvas.DrawImage(picture, inked, smooth, painter.Plain(Color.White.WithAlpha(Color.A > 0 ? color.A / Color.A : 0)));
+            var fade = Color.White.WithAlpha(Color.A > 0 ? color.A / Color.A : 0);
+            if (!painter.Blit(picture, inked, fade, 0))
+            {
+                painter.Canvas.DrawImage(picture, inked, smooth, painter.Plain(fade));
+            }
             return;
         }
 

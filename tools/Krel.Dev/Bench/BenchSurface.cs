@@ -11,6 +11,8 @@ sealed class BenchSurface(Headless game) : IDisposable
 
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
 
+    SKPixmap Pixels => field ??= surface.PeekPixels();
+
     SKCanvas Canvas => field ??= surface.Canvas;
 
     /// <summary>How long the last frame's update took, of the whole frame.</summary>
@@ -21,10 +23,10 @@ sealed class BenchSurface(Headless game) : IDisposable
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         game.Step();
         StepMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        game.Draw(Canvas, Width, Height);
+        game.Draw(Canvas, Width, Height, Pixels);
     }
 
-    public void Draw() => game.Draw(Canvas, Width, Height);
+    public void Draw() => game.Draw(Canvas, Width, Height, Pixels);
 
     /// <summary>Lets pictures be rasterised, glyphs cached and code compiled.</summary>
     public void WarmUp()
@@ -52,5 +54,9 @@ sealed class BenchSurface(Headless game) : IDisposable
         File.WriteAllBytes(file, png.ToArray());
     }
 
-    public void Dispose() => surface.Dispose();
+    public void Dispose()
+    {
+        Pixels.Dispose();
+        surface.Dispose();
+    }
 }
