@@ -15,6 +15,12 @@ sealed class BenchSurface(Headless game) : IDisposable
 
     SKCanvas Canvas => field ??= surface.Canvas;
 
+    /// <summary>
+    /// Whether turned and scaled pictures are drawn straight into the surface's memory, as the game does on a bitmap, or by
+    /// Skia, as a replayed recording of the frame draws them.
+    /// </summary>
+    public bool DrawsIntoMemory { get; set; } = true;
+
     /// <summary>How long the last frame's update took, of the whole frame.</summary>
     public double StepMilliseconds { get; private set; }
 
@@ -23,10 +29,10 @@ sealed class BenchSurface(Headless game) : IDisposable
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         game.Step();
         StepMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        game.Draw(Canvas, Width, Height, Pixels);
+        game.Draw(Canvas, Width, Height, DrawsIntoMemory ? Pixels : null);
     }
 
-    public void Draw() => game.Draw(Canvas, Width, Height, Pixels);
+    public void Draw() => game.Draw(Canvas, Width, Height, DrawsIntoMemory ? Pixels : null);
 
     /// <summary>Lets pictures be rasterised, glyphs cached and code compiled.</summary>
     public void WarmUp()
