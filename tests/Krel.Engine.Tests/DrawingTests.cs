@@ -363,26 +363,29 @@ public sealed class DrawingTests : EngineTest
     }
 
     /// <summary>
-    /// Drawn into a bitmap's own memory, a picture grown, turned, mirrored, tinted, faded toward white, added or cut by the
-    /// screen's edge looks as Skia itself draws it, to the odd step of rounding at a sharp edge, and allocates nothing.
+    /// Drawn into a bitmap's own memory, a picture grown, turned, mirrored, seen in perspective, tinted, faded toward white,
+    /// added or cut by the screen's edge looks as Skia itself draws it, to the odd step of rounding at a sharp edge, and allocates nothing.
     /// </summary>
     [Theory]
-    [InlineData(1.7f, 0, 1, 0, false)]
-    [InlineData(0.55f, 37, 1, 0, false)]
-    [InlineData(-1.3f, 0, 0.6f, 0, false)]
-    [InlineData(1.2f, -71, 0.8f, 0.5f, true)]
-    [InlineData(9f, 20, 1, 0.25f, false)]
-    public void APictureDrawnIntoABitmapsMemoryLooksAsSkiaDrawsIt(float scale, float angle, float alpha, float white, bool additive)
+    [InlineData(1.7f, 0, 0, 1, 0, false)]
+    [InlineData(0.55f, 37, 0, 1, 0, false)]
+    [InlineData(-1.3f, 0, 0, 0.6f, 0, false)]
+    [InlineData(1.2f, -71, 0, 0.8f, 0.5f, true)]
+    [InlineData(9f, 20, 0, 1, 0.25f, false)]
+    [InlineData(1.5f, 0, 55, 1, 0, false)]
+    [InlineData(1f, 30, -70, 0.7f, 0.25f, true)]
+    public void APictureDrawnIntoABitmapsMemoryLooksAsSkiaDrawsIt(float scale, float angle, float turnedAway, float alpha, float white, bool additive)
     {
         WritePicture("assets/Soft", "<defs><radialGradient id='g'><stop offset='0.3' stop-color='#FF0' stop-opacity='0.2'/>"
             + "<stop offset='0.8' stop-color='#0AF'/><stop offset='1' stop-color='#F0F' stop-opacity='0'/></radialGradient></defs>"
             + "<circle cx='50' cy='50' r='50' fill='url(#g)'/><rect x='10' y='10' width='30' height='20' fill='#0F0'/>");
         var picture = new SpriteRenderer { Sprite = Assets.Sprite("Soft"), Color = new Color(1, 0.6f, 0.3f, alpha), TintStrength = white, Additive = additive };
-        picture.OnNewObject().At(0.4f, 0.3f);
+        picture.OnNewObject();
         picture.Object.LocalScale = new Vector3(scale, Math.Abs(scale) * 0.8f, 1);
-        picture.Object.LocalRotation = new Vector3(0, 0, angle);
-        Game.Show(World(Layer.Stage, new SpriteRenderer { Sprite = Sprite.Solid, Color = new Color(0.2f, 0.3f, 0.5f), SortingOrder = -1 }
-            .OnNewObject().Scaled(20), picture.Object));
+        picture.Object.LocalRotation = new Vector3(0, turnedAway, angle);
+        var backdrop = new SpriteRenderer { Sprite = Sprite.Solid, Color = new Color(0.2f, 0.3f, 0.5f), SortingOrder = -1 }.OnNewObject().Scaled(20);
+        Game.Show(World(Layer.Stage, backdrop.Object),
+            turnedAway == 0 ? World(Layer.Stage, picture.Object.At(0.4f, 0.3f)) : World(Layer.Cards, picture.Object.At(30, 20, 150)));
 
         using var byItself = Game.Capture();
         using var bySkia = new SKBitmap(byItself.Info);

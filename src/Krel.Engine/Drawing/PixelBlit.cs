@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Krel.Engine;
 
 /// <summary>
-/// Draws a raster turned or scaled by an affine pose straight into the pixels of a bitmap target, sampled bilinearly from its
+/// Draws a raster turned, scaled or seen in perspective straight into the pixels of a bitmap target, sampled bilinearly from its
 /// pixel centres, multiplied by a colour, faded toward white and by an opacity, and laid over or added to what is there.
 /// Skia's CPU pipeline takes every pixel of a sampled picture through a chain of stages, several times as long as this; a
 /// raster copied at its own size stays with Skia, which does that faster still.
@@ -31,11 +31,11 @@ static class PixelBlit
     /// <summary>A picture's look as it is drawn: the colour it is multiplied by, how far toward white, its opacity.</summary>
     public readonly record struct Look(SKColor Multiply, byte White, byte Alpha, bool Additive);
 
-    /// <returns>False, having drawn nothing, when the pose, the clip or the raster's pixels are not of the kind drawn here.</returns>
+    /// <returns>False, having drawn nothing, when the raster's pixels are not of the kind drawn here, or the picture reaches
+    /// behind the eye of a perspective.</returns>
     public static unsafe bool Draw(in Target target, SKRectI clip, in SKMatrix pose, SKPixmap source, SKRect area, in Look look)
     {
-        if (pose.Persp0 != 0 || pose.Persp1 != 0 || pose.Persp2 != 1 || source.ColorType != target.ColorType
-            || source.AlphaType != SKAlphaType.Premul || source.GetPixels() is var sourcePixels && sourcePixels == 0)
+        if (source.ColorType != target.ColorType || source.AlphaType != SKAlphaType.Premul || source.GetPixels() is var sourcePixels && sourcePixels == 0)
         {
             return false;
         }
@@ -46,20 +46,22 @@ static class PixelBlit
             return true;
         }
 
-        // From the raster's pixels to the target's: x' = a u + b v + c, y' = d u + e v + f.
         double sx = area.Width / width, sy = area.Height / height;
-        double a = pose.ScaleX * sx, b = pose.SkewX * sy, d = pose.SkewY * sx, e = pose.ScaleY * sy;
-        double c = pose.ScaleX * area.Left + pose.SkewX * area.Top + pose.TransX;
-        double f = pose.SkewY * area.Left + pose.ScaleY * area.Top + pose.TransY;
-        var det = a * e - b * d;
-        if (Math.Abs(det) < 1e-12)
+        var forward = new Projection(
+            pose.ScaleX * sx, pose.SkewX * sy, pose.ScaleX * area.Left + pose.SkewX * area.Top + pose.TransX,
+            pose.SkewY * sx, pose.ScaleY * sy, pose.SkewY * area.Left + pose.ScaleY * area.Top + pose.TransY,
+            pose.Persp0 * sx, pose.Persp1 * sy, pose.Persp0 * area.Left + pose.Persp1 * area.Top + pose.Persp2);
+        if (!forward.IsInFront(width, height))
+        {
+            return false;
+        }
+
+        if (forward.Inverse() is not { } back)
         {
             return true;
         }
 
-        // Back from the target's pixels: how the raster's position moves along a row.
-        double uAlongX = e / det, vAlongX = -d / det;
-        var bounds = Bounds(a, b, c, d, e, f, width, height);
+        var bounds = forward.Bounds(width, height);
         var left = Math.Max(Math.Max(clip.Left, 0), bounds.Left);
         var right = Math.Min(Math.Min(clip.Right, target.Width), bounds.Right);
         var top = Math.Max(Math.Max(clip.Top, 0), bounds.Top);
@@ -70,123 +72,189 @@ static class PixelBlit
         }
 
         var tint = Tint.Of(look, target.ColorType);
+        var raster = new Raster((uint*)sourcePixels, sourceRow / 4, width, height);
+        var wide = Vector256.IsHardwareAccelerated && Avx2.IsSupported && Math.Max(width, height) <= MostWideSide;
+        var flat = back.G == 0 && back.H == 0;
+
+        // Along a row the raster's position moves by the first column of the inverse, in homogeneous coordinates.
+        double uAlong = back.A, vAlong = back.D, wAlong = back.G;
         for (var y = top; y < bottom; y++)
         {
-            // The raster's position at the centre of the row's first pixel.
-            double px = left + 0.5 - c, py = y + 0.5 - f;
-            var u = (e * px - b * py) / det;
-            var v = (a * py - d * px) / det;
-            var (from, to) = Inside(u, uAlongX, width, 0, right - left);
-            (from, to) = Inside(v, vAlongX, height, from, to);
+            // Where the centre of the row's first pixel falls on the raster, and which of the row's pixels fall within it:
+            // 0 ≤ u < width and 0 ≤ v < height, u, v and w each going along the row in a straight line, w above 0.
+            var (u, v, w) = back.Map(left + 0.5, y + 0.5);
+            var (from, to) = (0, right - left);
+            Within(u, uAlong, ref from, ref to);
+            Within(width * w - u, width * wAlong - uAlong, ref from, ref to);
+            Within(v, vAlong, ref from, ref to);
+            Within(height * w - v, height * wAlong - vAlong, ref from, ref to);
+            Within(w, wAlong, ref from, ref to);
             if (from >= to)
             {
                 continue;
             }
 
-            // In 16.16 fixed point, from the centre of the raster's pixels, as bilinear sampling takes it.
-            var fixedU = (long)Math.Round((u + uAlongX * from - 0.5) * 65536);
-            var fixedV = (long)Math.Round((v + vAlongX * from - 0.5) * 65536);
-            var (stepU, stepV) = ((long)Math.Round(uAlongX * 65536), (long)Math.Round(vAlongX * 65536));
             var row = (uint*)(target.Pixels + (nint)y * target.RowBytes) + left;
             var x = from;
-            if (Vector256.IsHardwareAccelerated && Avx2.IsSupported && Math.Max(width, height) <= MostWideSide
-                && Math.Max(Math.Abs(stepU), Math.Abs(stepV)) <= MostWideStep)
+            if (flat)
             {
-                x = DrawWide(row, from, to, (uint*)sourcePixels, sourceRow / 4, width, height, ref fixedU, ref fixedV, stepU, stepV, tint, look.Additive);
+                // In 16.16 fixed point, from the centre of the raster's pixels, as bilinear sampling takes it.
+                var fixedU = (long)Math.Round(((u + uAlong * from) / w - 0.5) * 65536);
+                var fixedV = (long)Math.Round(((v + vAlong * from) / w - 0.5) * 65536);
+                var (stepU, stepV) = ((long)Math.Round(uAlong / w * 65536), (long)Math.Round(vAlong / w * 65536));
+                if (wide && Math.Max(Math.Abs(stepU), Math.Abs(stepV)) <= MostWideStep)
+                {
+                    var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+                    for (; x + 8 <= to; x += 8, fixedU += 8 * stepU, fixedV += 8 * stepV)
+                    {
+                        var (us, vs) = (Vector256.Create((int)fixedU) + lanes * (int)stepU, Vector256.Create((int)fixedV) + lanes * (int)stepV);
+                        DrawEight(row + x, raster, us, vs, tint, look.Additive);
+                    }
+                }
+
+                for (; x < to; x++, fixedU += stepU, fixedV += stepV)
+                {
+                    DrawOne(row + x, raster, fixedU, fixedV, tint, look.Additive);
+                }
+
+                continue;
             }
 
-            for (; x < to; x++, fixedU += stepU, fixedV += stepV)
+            // In perspective each pixel's position is divided out on its own.
+            if (wide)
             {
-                var sample = Sample((byte*)sourcePixels, sourceRow, width, height, fixedU, fixedV);
-                if (sample != 0)
+                var lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
+                var (half, unit) = (Vector256.Create(0.5f), Vector256.Create(65536f));
+                for (; x + 8 <= to; x += 8)
                 {
-                    row[x] = Blend(tint.Apply(sample), row[x], look.Additive);
+                    var k = Vector256.Create((float)x) + lanes;
+                    var ws = Vector256.Create((float)w) + Vector256.Create((float)wAlong) * k;
+                    var us = (Vector256.Create((float)u) + Vector256.Create((float)uAlong) * k) / ws;
+                    var vs = (Vector256.Create((float)v) + Vector256.Create((float)vAlong) * k) / ws;
+                    DrawEight(row + x, raster, Vector256.ConvertToInt32(Vector256.Floor((us - half) * unit)),
+                        Vector256.ConvertToInt32(Vector256.Floor((vs - half) * unit)), tint, look.Additive);
                 }
+            }
+
+            for (; x < to; x++)
+            {
+                var at = w + wAlong * x;
+                DrawOne(row + x, raster, (long)Math.Floor(((u + uAlong * x) / at - 0.5) * 65536),
+                    (long)Math.Floor(((v + vAlong * x) / at - 0.5) * 65536), tint, look.Additive);
             }
         }
 
         return true;
     }
 
-    /// <summary>Eight pixels at a time, for as long as eight are left: each lane does what the single pixel's path does.</summary>
-    /// <returns>The first pixel left for the single pixel's path.</returns>
-    static unsafe int DrawWide(uint* row, int from, int to, uint* pixels, int stride, int width, int height,
-        ref long fixedU, ref long fixedV, long stepU, long stepV, in Tint tint, bool additive)
-    {
-        var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
-        var (lastX, lastY, strides) = (Vector256.Create(width - 1), Vector256.Create(height - 1), Vector256.Create(stride));
-        var fraction = Vector256.Create(0xFFu);
-        var x = from;
-        for (; x + 8 <= to; x += 8, fixedU += 8 * stepU, fixedV += 8 * stepV)
-        {
-            var u = Vector256.Create((int)fixedU) + lanes * (int)stepU;
-            var v = Vector256.Create((int)fixedV) + lanes * (int)stepV;
-            var (column, line) = (Vector256.ShiftRightArithmetic(u, 16), Vector256.ShiftRightArithmetic(v, 16));
-            var x0 = Vector256.Min(Vector256.Max(column, Vector256<int>.Zero), lastX);
-            var x1 = Vector256.Min(Vector256.Max(column + Vector256<int>.One, Vector256<int>.Zero), lastX);
-            var upper = Vector256.Min(Vector256.Max(line, Vector256<int>.Zero), lastY) * strides;
-            var lower = Vector256.Min(Vector256.Max(line + Vector256<int>.One, Vector256<int>.Zero), lastY) * strides;
-            var p00 = Avx2.GatherVector256(pixels, upper + x0, 4);
-            var p01 = Avx2.GatherVector256(pixels, upper + x1, 4);
-            var p10 = Avx2.GatherVector256(pixels, lower + x0, 4);
-            var p11 = Avx2.GatherVector256(pixels, lower + x1, 4);
-            if (((p00 | p01) | (p10 | p11)) == Vector256<uint>.Zero)
-            {
-                continue;
-            }
-
-            var fx = (u.AsUInt32() >> 8) & fraction;
-            var fy = (v.AsUInt32() >> 8) & fraction;
-            var sample = Lerp(Lerp(p00, p01, fx), Lerp(p10, p11, fx), fy);
-            var at = row + x;
-            Vector256.Store(Blend(tint.Apply(sample), Vector256.Load(at), additive), at);
-        }
-
-        return x;
-    }
-
-    static SKRectI Bounds(double a, double b, double c, double d, double e, double f, int width, int height)
-    {
-        double x0 = c, x1 = a * width + c, x2 = b * height + c, x3 = a * width + b * height + c;
-        double y0 = f, y1 = d * width + f, y2 = e * height + f, y3 = d * width + e * height + f;
-        static int Floor(double value) => (int)Math.Clamp(Math.Floor(value), int.MinValue / 2, int.MaxValue / 2);
-        static int Ceiling(double value) => (int)Math.Clamp(Math.Ceiling(value), int.MinValue / 2, int.MaxValue / 2);
-        return new SKRectI(
-            Floor(Math.Min(Math.Min(x0, x1), Math.Min(x2, x3))), Floor(Math.Min(Math.Min(y0, y1), Math.Min(y2, y3))),
-            Ceiling(Math.Max(Math.Max(x0, x1), Math.Max(x2, x3))), Ceiling(Math.Max(Math.Max(y0, y1), Math.Max(y2, y3))));
-    }
-
-    /// <summary>
-    /// The pixels of a row, within [from, to), whose centres fall within the raster along one of its sides: those where
-    /// 0 ≤ start + step k &lt; length. A pixel at the very edge may go either way; sampling clamps to the raster regardless.
-    /// </summary>
-    static (int From, int To) Inside(double start, double step, int length, int from, int to)
+    /// <summary>Narrows [from, to) to the pixels k of a row at which start + step k is not below 0.</summary>
+    static void Within(double start, double step, ref int from, ref int to)
     {
         if (step == 0)
         {
-            return start >= 0 && start < length ? (from, to) : (from, from);
+            to = start >= 0 ? to : from;
         }
-
-        double first = -start / step, last = (length - start) / step;
-        if (step < 0)
+        else if (step > 0)
         {
-            (first, last) = (last, first);
+            from = Math.Max(from, (int)Math.Clamp(Math.Ceiling(-start / step), -1, int.MaxValue / 2));
+        }
+        else
+        {
+            to = Math.Min(to, (int)Math.Clamp(Math.Floor(start / -step) + 1, -1, int.MaxValue / 2));
+        }
+    }
+
+    /// <summary>The raster's pixels, 32 bits each, and its last column and row, beyond which sampling clamps.</summary>
+    readonly unsafe struct Raster(uint* pixels, int stride, int width, int height)
+    {
+        public readonly uint* Pixels = pixels;
+        public readonly int Stride = stride;
+        public readonly int LastX = width - 1;
+        public readonly int LastY = height - 1;
+    }
+
+    /// <summary>One pixel at a raster position in 16.16 fixed point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe void DrawOne(uint* at, in Raster raster, long u, long v, in Tint tint, bool additive)
+    {
+        var sample = Sample(raster, u, v);
+        if (sample != 0)
+        {
+            *at = Blend(tint.Apply(sample), *at, additive);
+        }
+    }
+
+    /// <summary>Eight pixels side by side, each lane doing what <see cref="DrawOne"/> does.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe void DrawEight(uint* at, in Raster raster, Vector256<int> u, Vector256<int> v, in Tint tint, bool additive)
+    {
+        var (lastX, lastY, stride) = (Vector256.Create(raster.LastX), Vector256.Create(raster.LastY), Vector256.Create(raster.Stride));
+        var (column, line) = (Vector256.ShiftRightArithmetic(u, 16), Vector256.ShiftRightArithmetic(v, 16));
+        var x0 = Vector256.Min(Vector256.Max(column, Vector256<int>.Zero), lastX);
+        var x1 = Vector256.Min(Vector256.Max(column + Vector256<int>.One, Vector256<int>.Zero), lastX);
+        var upper = Vector256.Min(Vector256.Max(line, Vector256<int>.Zero), lastY) * stride;
+        var lower = Vector256.Min(Vector256.Max(line + Vector256<int>.One, Vector256<int>.Zero), lastY) * stride;
+        var p00 = Avx2.GatherVector256(raster.Pixels, upper + x0, 4);
+        var p01 = Avx2.GatherVector256(raster.Pixels, upper + x1, 4);
+        var p10 = Avx2.GatherVector256(raster.Pixels, lower + x0, 4);
+        var p11 = Avx2.GatherVector256(raster.Pixels, lower + x1, 4);
+        if (((p00 | p01) | (p10 | p11)) == Vector256<uint>.Zero)
+        {
+            return;
         }
 
-        var low = (int)Math.Clamp(Math.Ceiling(first), -1, int.MaxValue / 2);
-        var high = (int)Math.Clamp(Math.Ceiling(last), -1, int.MaxValue / 2);
-        return (Math.Max(from, low), Math.Min(to, high));
+        var fraction = Vector256.Create(0xFFu);
+        var (fx, fy) = ((u.AsUInt32() >> 8) & fraction, (v.AsUInt32() >> 8) & fraction);
+        var sample = Lerp(Lerp(p00, p01, fx), Lerp(p10, p11, fx), fy);
+        Vector256.Store(Blend(tint.Apply(sample), Vector256.Load(at), additive), at);
+    }
+
+    /// <summary>A plane's projective map, x' = (a u + b v + c) / (g u + h v + i) and y' = (d u + e v + f) / (g u + h v + i).</summary>
+    readonly record struct Projection(double A, double B, double C, double D, double E, double F, double G, double H, double I)
+    {
+        public (double X, double Y, double W) Map(double u, double v) => (A * u + B * v + C, D * u + E * v + F, G * u + H * v + I);
+
+        /// <summary>Whether the whole rectangle from the origin to that corner lies in front of the eye.</summary>
+        public bool IsInFront(int width, int height) =>
+            Math.Min(Math.Min(I, G * width + I), Math.Min(H * height + I, G * width + H * height + I)) > 1e-9;
+
+        public Projection? Inverse()
+        {
+            var det = A * (E * I - F * H) - B * (D * I - F * G) + C * (D * H - E * G);
+            if (Math.Abs(det) < 1e-12)
+            {
+                return null;
+            }
+
+            return new Projection(
+                (E * I - F * H) / det, (C * H - B * I) / det, (B * F - C * E) / det,
+                (F * G - D * I) / det, (A * I - C * G) / det, (C * D - A * F) / det,
+                (D * H - E * G) / det, (B * G - A * H) / det, (A * E - B * D) / det);
+        }
+
+        /// <summary>The pixels around the rectangle from the origin to that corner, once mapped.</summary>
+        public SKRectI Bounds(int width, int height)
+        {
+            var (left, top, right, bottom) = (double.MaxValue, double.MaxValue, double.MinValue, double.MinValue);
+            foreach (var (u, v) in (ReadOnlySpan<(int, int)>)[(0, 0), (width, 0), (0, height), (width, height)])
+            {
+                var (x, y, w) = Map(u, v);
+                (left, top, right, bottom) = (Math.Min(left, x / w), Math.Min(top, y / w), Math.Max(right, x / w), Math.Max(bottom, y / w));
+            }
+
+            static int Pixel(double value) => (int)Math.Clamp(value, int.MinValue / 2, int.MaxValue / 2);
+            return new SKRectI(Pixel(Math.Floor(left)), Pixel(Math.Floor(top)), Pixel(Math.Ceiling(right)), Pixel(Math.Ceiling(bottom)));
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static unsafe uint Sample(byte* pixels, int rowBytes, int width, int height, long u, long v)
+    static unsafe uint Sample(in Raster raster, long u, long v)
     {
         var (x, y) = ((int)(u >> 16), (int)(v >> 16));
         uint fx = (uint)(u >> 8) & 0xFF, fy = (uint)(v >> 8) & 0xFF;
-        int x0 = Math.Clamp(x, 0, width - 1), x1 = Math.Clamp(x + 1, 0, width - 1);
-        int y0 = Math.Clamp(y, 0, height - 1), y1 = Math.Clamp(y + 1, 0, height - 1);
-        var upper = (uint*)(pixels + (nint)y0 * rowBytes);
-        var lower = (uint*)(pixels + (nint)y1 * rowBytes);
+        int x0 = Math.Clamp(x, 0, raster.LastX), x1 = Math.Clamp(x + 1, 0, raster.LastX);
+        var upper = raster.Pixels + (nint)Math.Clamp(y, 0, raster.LastY) * raster.Stride;
+        var lower = raster.Pixels + (nint)Math.Clamp(y + 1, 0, raster.LastY) * raster.Stride;
         uint p00 = upper[x0], p01 = upper[x1], p10 = lower[x0], p11 = lower[x1];
         return (p00 | p01 | p10 | p11) == 0 ? 0 : Lerp(Lerp(p00, p01, fx), Lerp(p10, p11, fx), fy);
     }
