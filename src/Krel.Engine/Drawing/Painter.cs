@@ -109,7 +109,7 @@ sealed class Painter : IDisposable
 
     /// <summary>
     /// Draws a raster into the target's pixels, sampled, tinted and blended as <see cref="Tinted"/> would have Skia draw it, if
-    /// the target is a bitmap, the clip a rectangle and the pose without perspective.
+    /// the target is a bitmap, the clip a rectangle and the picture wholly in front of the eye.
     /// </summary>
     /// <returns>False, having drawn nothing, where Skia is to draw it.</returns>
     public bool Blit(SKImage raster, SKRect area, Color tint, float white) => Blit(raster, area, Canvas.TotalMatrix, tint, white);
