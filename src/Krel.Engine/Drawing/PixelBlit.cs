@@ -95,56 +95,76 @@ static class PixelBlit
             }
 
             var row = (uint*)(target.Pixels + (nint)y * target.RowBytes) + left;
-            var x = from;
             if (flat)
             {
                 // In 16.16 fixed point, from the centre of the raster's pixels, as bilinear sampling takes it.
                 var fixedU = (long)Math.Round(((u + uAlong * from) / w - 0.5) * 65536);
                 var fixedV = (long)Math.Round(((v + vAlong * from) / w - 0.5) * 65536);
                 var (stepU, stepV) = ((long)Math.Round(uAlong / w * 65536), (long)Math.Round(vAlong / w * 65536));
-                if (wide && Math.Max(Math.Abs(stepU), Math.Abs(stepV)) <= MostWideStep)
-                {
-                    var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
-                    for (; x + 8 <= to; x += 8, fixedU += 8 * stepU, fixedV += 8 * stepV)
-                    {
-                        var (us, vs) = (Vector256.Create((int)fixedU) + lanes * (int)stepU, Vector256.Create((int)fixedV) + lanes * (int)stepV);
-                        DrawEight(row + x, raster, us, vs, tint, look.Additive);
-                    }
-                }
-
-                for (; x < to; x++, fixedU += stepU, fixedV += stepV)
-                {
-                    DrawOne(row + x, raster, fixedU, fixedV, tint, look.Additive);
-                }
-
-                continue;
+                FlatRow(row, from, to, raster, (fixedU, fixedV), (stepU, stepV), tint, look.Additive,
+                    wide && Math.Max(Math.Abs(stepU), Math.Abs(stepV)) <= MostWideStep);
             }
-
-            // In perspective each pixel's position is divided out on its own.
-            if (wide)
+            else
             {
-                var lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
-                var (half, unit) = (Vector256.Create(0.5f), Vector256.Create(65536f));
-                for (; x + 8 <= to; x += 8)
-                {
-                    var k = Vector256.Create((float)x) + lanes;
-                    var ws = Vector256.Create((float)w) + Vector256.Create((float)wAlong) * k;
-                    var us = (Vector256.Create((float)u) + Vector256.Create((float)uAlong) * k) / ws;
-                    var vs = (Vector256.Create((float)v) + Vector256.Create((float)vAlong) * k) / ws;
-                    DrawEight(row + x, raster, Vector256.ConvertToInt32(Vector256.Floor((us - half) * unit)),
-                        Vector256.ConvertToInt32(Vector256.Floor((vs - half) * unit)), tint, look.Additive);
-                }
-            }
-
-            for (; x < to; x++)
-            {
-                var at = w + wAlong * x;
-                DrawOne(row + x, raster, (long)Math.Floor(((u + uAlong * x) / at - 0.5) * 65536),
-                    (long)Math.Floor(((v + vAlong * x) / at - 0.5) * 65536), tint, look.Additive);
+                PerspectiveRow(row, from, to, raster, (u, v, w), (uAlong, vAlong, wAlong), tint, look.Additive, wide);
             }
         }
 
         return true;
+    }
+
+    // A row is drawn by a method of its own, so that the sampling and blending are compiled into its loops; within the whole
+    // of Draw the compiler runs out of room to inline them and calls them for every eight pixels, at twice the time.
+
+    /// <summary>The pixels [from, to) of a row of a picture that is turned or scaled, but not seen in perspective.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static unsafe void FlatRow(uint* row, int from, int to, in Raster raster, (long U, long V) at, (long U, long V) step, in Tint tint,
+        bool additive, bool wide)
+    {
+        var ((fixedU, fixedV), (stepU, stepV), x) = (at, step, from);
+        if (wide)
+        {
+            var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+            for (; x + 8 <= to; x += 8, fixedU += 8 * stepU, fixedV += 8 * stepV)
+            {
+                var (us, vs) = (Vector256.Create((int)fixedU) + lanes * (int)stepU, Vector256.Create((int)fixedV) + lanes * (int)stepV);
+                DrawEight(row + x, raster, us, vs, tint, additive);
+            }
+        }
+
+        for (; x < to; x++, fixedU += stepU, fixedV += stepV)
+        {
+            DrawOne(row + x, raster, fixedU, fixedV, tint, additive);
+        }
+    }
+
+    /// <summary>The pixels [from, to) of a row of a picture in perspective, each pixel's position divided out on its own.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static unsafe void PerspectiveRow(uint* row, int from, int to, in Raster raster, (double U, double V, double W) at,
+        (double U, double V, double W) along, in Tint tint, bool additive, bool wide)
+    {
+        var ((u, v, w), (uAlong, vAlong, wAlong), x) = (at, along, from);
+        if (wide)
+        {
+            var lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
+            var (half, unit) = (Vector256.Create(0.5f), Vector256.Create(65536f));
+            for (; x + 8 <= to; x += 8)
+            {
+                var k = Vector256.Create((float)x) + lanes;
+                var ws = Vector256.Create((float)w) + Vector256.Create((float)wAlong) * k;
+                var us = (Vector256.Create((float)u) + Vector256.Create((float)uAlong) * k) / ws;
+                var vs = (Vector256.Create((float)v) + Vector256.Create((float)vAlong) * k) / ws;
+                DrawEight(row + x, raster, Vector256.ConvertToInt32(Vector256.Floor((us - half) * unit)),
+                    Vector256.ConvertToInt32(Vector256.Floor((vs - half) * unit)), tint, additive);
+            }
+        }
+
+        for (; x < to; x++)
+        {
+            var depth = w + wAlong * x;
+            DrawOne(row + x, raster, (long)Math.Floor(((u + uAlong * x) / depth - 0.5) * 65536),
+                (long)Math.Floor(((v + vAlong * x) / depth - 0.5) * 65536), tint, additive);
+        }
     }
 
     /// <summary>Narrows [from, to) to the pixels k of a row at which start + step k is not below 0.</summary>
@@ -298,6 +318,7 @@ static class PixelBlit
         return redBlue | (alphaGreen << 8);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<uint> Lerp(Vector256<uint> first, Vector256<uint> second, Vector256<uint> weight)
     {
         var (low, high) = (Vector256.Create(0x00FF00FFu), Vector256.Create(0xFF00FF00u));
@@ -307,6 +328,7 @@ static class PixelBlit
         return redBlue | alphaGreen;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<uint> Scale(Vector256<uint> pixel, Vector256<uint> factor)
     {
         var (low, high, half) = (Vector256.Create(0x00FF00FFu), Vector256.Create(0xFF00FF00u), Vector256.Create(0x00800080u));
@@ -315,6 +337,7 @@ static class PixelBlit
         return (((redBlue + ((redBlue >> 8) & low)) >> 8) & low) | ((alphaGreen + ((alphaGreen >> 8) & low)) & high);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<uint> Blend(Vector256<uint> source, Vector256<uint> target, bool additive)
     {
         if (!additive)
@@ -377,6 +400,7 @@ static class PixelBlit
             return alpha == 255 ? pixel : Scale(pixel, alpha);
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Vector256<uint> Apply(Vector256<uint> pixel)
         {
             if (multiplies || white != 0)
@@ -401,6 +425,7 @@ static class PixelBlit
             return alpha == 255 ? pixel : Scale(pixel, Vector256.Create(alpha));
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static Vector256<uint> Times(Vector256<uint> value, Vector256<uint> factor)
         {
             var product = value * factor + Vector256.Create(128u);
