@@ -172,6 +172,43 @@ public sealed class DrawingTests : EngineTest
         new Shot(Game).Has(Color.Black, -20, 0).Has(Color.Black, 20, -20);
     }
 
+    // Such as a deck of cards, which flies in one card on another and grows and shrinks as one.
+    [Fact]
+    public void FlattenedGroupsOfANewSizeOrHeldBackTakeTurnsAndAHeldBackOneShowsAtOnceWhenLetGo()
+    {
+        var pieces = new[] { Solid(Red), Solid(Green), Solid(Blue) };
+        var groups = pieces.Select((piece, i) => new SceneObject("Card", piece.Scaled(0.2f).Object).At(10 * (i - 1), 0, 200)
+            .With(new Flattened { Size = new Vector2(100, 100) })).ToArray();
+        var pictures = groups.Select(group => group.Get<Flattened>()).ToArray();
+        Game.Show(World(Layer.Cards, groups));
+        Game.Step();
+        _ = new Shot(Game);
+
+        // Two are made again at three times the size in the first frame, the third in the next, drawn from its old picture meanwhile.
+        foreach (var group in groups)
+        {
+            group.LocalScale = new Vector3(3, 3, 1);
+        }
+
+        Game.Step();
+        new Shot(Game).Has(Red, -83, 0).Has(Green, 0, 0).Has(Blue, 83, 0).Has(Red, -83 + 20, 0);
+        Assert.Equal(2, pictures.Count(picture => picture.WasRemade));
+        Game.Step();
+        new Shot(Game).Has(Blue, 83 + 20, 0);
+        Assert.Equal(1, pictures.Count(picture => picture.WasRemade));
+
+        // Held back, a group draws nothing, and its picture is made for its new look in its turn.
+        pictures[1].IsHeldBack = true;
+        pieces[1].Color = Color.White;
+        Game.Step();
+        new Shot(Game).Has(Color.Black, 0, 0);
+        Assert.True(pictures[1].WasRemade);
+        pictures[1].IsHeldBack = false;
+        Game.Step();
+        new Shot(Game).Has(Color.White, 0, 0);
+        Assert.False(pictures[1].WasRemade);
+    }
+
     // Such as the next scenery, made in the background at the size that the one it replaces is drawn at.
     [Fact]
     public void APictureNotDrawnYetPreparedInThePlaceOfOneOfItsSizeIsDrawnAtItsOwnSizeOnce()

@@ -7,7 +7,7 @@ namespace Krel.Engine;
 /// pose. A group that turns, scales and moves as one, such as a flying card, then has one picture sampled in each frame
 /// instead of each of its pieces, which on a turned pose costs the same for every pixel that a piece covers. The picture is
 /// made again when a piece changes its look, colour or place within the group, and when the group is shown at twice the size
-/// it was made for, or at a quarter.
+/// it was made for, or at a quarter, then in turns with other groups, the old picture drawn meanwhile.
 /// </summary>
 public sealed class Flattened : Graphic
 {
@@ -18,10 +18,17 @@ public sealed class Flattened : Graphic
     // Clear pixels around the pieces, so that a turned picture's edge is smoothed by sampling rather than cut off.
     const int Border = 2;
 
+    // Pictures made in a frame for a group shown at another size or held back: each costs about a millisecond on the CPU.
+    const int TurnsPerFrame = 2;
+
+    static long turnsFrame = -1;
+    static int turnsTaken;
+
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     readonly List<Graphic> pieces = [];
     readonly List<Stamp> made = [];
+    readonly SKPixmap surfacePixels = new();
     SKSurface? surface;
     SKCanvas? canvas;
     SKSizeI pixels;
@@ -33,8 +40,17 @@ public sealed class Flattened : Graphic
     /// <summary>The area that the pieces are drawn in, in the object's own pixels, centred on its pivot.</summary>
     public required Vector2 Size { get; init; }
 
+    /// <summary>
+    /// Whether nothing is drawn while the picture is kept made for the group's pose and look, taking its turn with others,
+    /// so that it shows at once when let go: for a group that something else hides for a while.
+    /// </summary>
+    public bool IsHeldBack { get; set; }
+
     /// <summary>Whether the picture as it stands was made again in the last frame that drew it.</summary>
     public bool WasRemade { get; private set; }
+
+    /// <summary>How many pictures all flattened groups have made so far.</summary>
+    public static long PicturesMade { get; private set; }
 
     protected override void OnEnable()
     {
@@ -61,21 +77,45 @@ public sealed class Flattened : Graphic
         Forget();
     }
 
-    protected override void OnDestroy() => Forget();
+    protected override void OnDestroy()
+    {
+        Forget();
+        surfacePixels.Dispose();
+    }
 
     private protected override void Paint(Painter painter, Color color)
     {
         var wanted = Math.Clamp((int)MathF.Ceiling(MathF.Log2(painter.Density * 0.87f)), SmallestLevel, LargestLevel);
-        WasRemade = picture == null || wanted > level || wanted < level - 1 || HasChanged();
+        var resized = picture != null && (wanted > level || wanted < level - 1);
+        var stale = picture == null || HasChanged();
+
+        // A picture that is shown but wrong is made at once; one that is only of another size, or not shown yet, takes its
+        // turn, as a deck that grows or shrinks as one would otherwise have all its pictures made in one frame.
+        WasRemade = (stale && !IsHeldBack) || ((stale || resized) && TakesTurn());
         if (WasRemade)
         {
             Make(painter, wanted);
+        }
+
+        if (IsHeldBack)
+        {
+            return;
         }
 
         if (!painter.Blit(picture!, area, color, 0))
         {
             painter.Canvas.DrawImage(picture, area, smooth, painter.Tinted(color, 0));
         }
+    }
+
+    static bool TakesTurn()
+    {
+        if (turnsFrame != Time.FrameCount)
+        {
+            (turnsFrame, turnsTaken) = (Time.FrameCount, 0);
+        }
+
+        return turnsTaken++ < TurnsPerFrame;
     }
 
     bool HasChanged()
@@ -107,6 +147,7 @@ public sealed class Flattened : Graphic
 
     void Make(Painter painter, int wanted)
     {
+        PicturesMade++;
         level = wanted;
         var scale = MathF.Pow(2, level);
         var (width, height) = ((int)MathF.Ceiling(Size.X * scale) + 2 * Border, (int)MathF.Ceiling(Size.Y * scale) + 2 * Border);
@@ -122,8 +163,11 @@ public sealed class Flattened : Graphic
         }
 
         // Let go first, as the surface would otherwise copy its pixels, which the picture shares, before they are drawn over.
+        // Its memory is read after the clearing, which gives the surface pixels of its own if the picture is still held
+        // elsewhere, as by a recording of the frame.
         picture?.Dispose();
         canvas.Clear(SKColors.Transparent);
+        var inMemory = target == null && surface.PeekPixels(surfacePixels);
 
         // The world to the object's own space, then to the picture's pixels, which count down from its top left corner.
         Matrix4x4.Invert(Object.World, out var toOwn);
@@ -133,7 +177,7 @@ public sealed class Flattened : Graphic
         SortByOrder();
         made.Clear();
         var opacity = Object.ShownOpacity;
-        var was = painter.Redirect(canvas, toPixels);
+        var was = painter.Redirect(canvas, toPixels, inMemory ? surfacePixels : null);
         foreach (var piece in pieces)
         {
             var stamp = StampOf(piece, opacity);

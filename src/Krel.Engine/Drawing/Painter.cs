@@ -60,15 +60,24 @@ sealed class Painter : IDisposable
     /// Draws on another canvas, with the world mapped straight to its pixels, until <see cref="EndRedirect"/> is given back
     /// what this returns.
     /// </summary>
-    public (SKCanvas Canvas, Matrix4x4 ViewToDevice, float Density) Redirect(SKCanvas canvas, in Matrix4x4 worldToPixels)
+    /// <param name="canvasPixels">The memory of that canvas's bitmap, if it draws on one, which sampled pictures are then
+    /// drawn into as on the frame's own target.</param>
+    public Redirected Redirect(SKCanvas canvas, in Matrix4x4 worldToPixels, SKPixmap? canvasPixels = null)
     {
-        var was = (Canvas, viewToDevice, Density);
+        var was = new Redirected(Canvas, target, pixels, viewToDevice, Density);
         (Canvas, viewToDevice) = (canvas, worldToPixels);
+        if (PixelBlit.Target.Of(canvasPixels) is { } into)
+        {
+            (target, pixels) = (canvas, into);
+        }
+
         return was;
     }
 
-    public void EndRedirect(in (SKCanvas Canvas, Matrix4x4 ViewToDevice, float Density) was) =>
-        (Canvas, viewToDevice, Density) = was;
+    public void EndRedirect(in Redirected was) => (Canvas, target, pixels, viewToDevice, Density) = was;
+
+    /// <summary>What a redirection put aside, to be given back at its end.</summary>
+    public readonly record struct Redirected(SKCanvas Canvas, SKCanvas? Target, PixelBlit.Target? Pixels, Matrix4x4 ViewToDevice, float Density);
 
     /// <returns>False when nothing at that pose can be seen.</returns>
     public bool SetPose(in Matrix4x4 world, float pixelsPerUnit = 1)

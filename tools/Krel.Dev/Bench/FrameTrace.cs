@@ -37,6 +37,7 @@ sealed class FrameTrace(string folder, string name)
     readonly List<double> aloneTimes = [];
     bool wasDead;
     int sinceFall;
+    long flattenedMade = Flattened.PicturesMade;
 
     public static FrameTrace? For(string name) =>
         Environment.GetEnvironmentVariable("KREL_FRAME_TRACE") is { Length: > 0 } folder ? new FrameTrace(folder, name) : null;
@@ -321,6 +322,12 @@ sealed class FrameTrace(string folder, string name)
             parts.Add("panel");
         }
 
+        if (Flattened.PicturesMade - flattenedMade is > 0 and var made)
+        {
+            parts.Add($"made{made}");
+        }
+
+        flattenedMade = Flattened.PicturesMade;
         var cards = Scenes.TopObjects.SelectMany(top => top.FindAll<DrawCardPrefabScript>()).Count(card => card.Object.IsShown);
         if (cards > 0)
         {

@@ -27,19 +27,13 @@ public sealed class DrawCardPrefabScript(CardFace face, Flattened picture) : Com
     /// <summary>
     /// Whether the card is left undrawn, as one above it lies exactly over it. The deck flies in at once, its cards one on
     /// another until they fan out, and drawing the hidden ones turned and scaled took a quarter of those frames. Its picture
-    /// is held back rather than switched off, which would have it made again when shown; the sleeping screen, which holds
-    /// back every graphic and then gives back all it held, is left to it while it is up.
+    /// is held back rather than switched off, and kept made meanwhile, a card or two a frame, so that the deck's pictures are
+    /// ready when it fans out instead of all made in that frame.
     /// </summary>
     public bool IsCovered
     {
-        get => picture.IsSuppressed;
-        set
-        {
-            if (!SleepingModePanel.isSleeping)
-            {
-                picture.IsSuppressed = value;
-            }
-        }
+        get => picture.IsHeldBack;
+        set => picture.IsHeldBack = value;
     }
 
     /// <summary>
