@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Krel.Dev.Bench;
 
@@ -44,15 +45,18 @@ readonly record struct CycleFrames(
             for (var ended = 0; ended < cycles;)
             {
                 AwaitAnswers(limit);
+                var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
                 var (startBytes, paused, start) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp());
                 surface.PlayFrame();
                 var (elapsed, allocated) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - startBytes);
+                var jit = (Methods: JitInfo.GetCompiledMethodCount(currentThread: true) - compiled,
+                    Milliseconds: (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds);
                 mostPaused = GC.GetTotalPauseDuration() - paused is var pause && pause > mostPaused ? pause : mostPaused;
 
                 // Read before the lists grow, which is the bench's own allocation.
                 times.Add(elapsed);
                 bytes.Add(allocated);
-                trace?.Add(elapsed, surface, steady);
+                trace?.Add(elapsed, surface, steady, jit);
                 if (times.Count % FramesPerSteadyReplay == 0)
                 {
                     var replay = Stopwatch.GetTimestamp();

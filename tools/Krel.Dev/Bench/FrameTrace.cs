@@ -16,7 +16,7 @@ sealed class FrameTrace(string folder, string name)
     const int LaterPasses = 3;
     const int CostliestShown = 4;
 
-    readonly List<(double Milliseconds, double Step, double Replay, double Steady, long Rastered, int Collections, string Phase, int SinceFall, double Clock)> frames = [];
+    readonly List<(double Milliseconds, double Step, double Replay, double Steady, long Rastered, int Collections, double Jit, string Phase, int SinceFall, double Clock)> frames = [];
 
     // The wall clock when the trace began, and a steady clock from then: each frame's moment as Unix milliseconds, to set
     // beside what another program timed on the same machine at the same moment.
@@ -44,7 +44,8 @@ sealed class FrameTrace(string folder, string name)
 
     /// <summary>Notes the frame just played, after its figures were read.</summary>
     /// <param name="steady">The one recorded frame that is replayed throughout, whose time tells the machine's pace.</param>
-    public void Add(double milliseconds, BenchSurface surface, SKPicture steady)
+    /// <param name="jit">The methods that the frame ran for the first time and so had compiled, and the time that took.</param>
+    public void Add(double milliseconds, BenchSurface surface, SKPicture steady, (long Methods, double Milliseconds) jit)
     {
         var clock = startedAtUnixMs + Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
         var dead = Player.instance.isDead;
@@ -60,7 +61,7 @@ sealed class FrameTrace(string folder, string name)
         recorded.Add(picture);
 
         frames.Add((milliseconds, surface.StepMilliseconds, replay, ReplayTime(surface, steady), bytesNow - rasterBytes,
-            collectionsNow - collections, Phase(), sinceFall, clock));
+            collectionsNow - collections, jit.Milliseconds, Phase(jit.Methods), sinceFall, clock));
         (rasterBytes, collections) = (bytesNow, collectionsNow);
         if (frames.Count % BreakdownEvery == 0 && breakdowns.Count < MostBreakdowns)
         {
@@ -131,12 +132,12 @@ sealed class FrameTrace(string folder, string name)
         Directory.CreateDirectory(folder);
         using (var lines = new StreamWriter(Path.Combine(folder, name + ".tsv")))
         {
-            lines.WriteLine("frame\tms\tratio\tstep_ms\treplay_ms\tlater_ms\tsteady_ms\trastered\tgc\tsince_fall\tphase\tclock_ms");
+            lines.WriteLine("frame\tms\tratio\tstep_ms\treplay_ms\tlater_ms\tsteady_ms\trastered\tgc\tjit_ms\tsince_fall\tphase\tclock_ms");
             for (var i = 0; i < frames.Count; i++)
             {
-                var (ms, step, replay, steady, rastered, gc, phase, since, clock) = frames[i];
+                var (ms, step, replay, steady, rastered, gc, jit, phase, since, clock) = frames[i];
                 lines.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{i}\t{ms:F2}\t{ms / median:F3}\t{step:F2}\t{replay:F2}\t{later[i]:F2}\t{steady:F2}\t{rastered}\t{gc}\t{since}\t{phase}\t{clock:F1}"));
+                    $"{i}\t{ms:F2}\t{ms / median:F3}\t{step:F2}\t{replay:F2}\t{later[i]:F2}\t{steady:F2}\t{rastered}\t{gc}\t{jit:F2}\t{since}\t{phase}\t{clock:F1}"));
             }
         }
 
@@ -303,7 +304,7 @@ sealed class FrameTrace(string folder, string name)
         : node.Find<ParticleSystem>() is { } particles ? "(particles " + particles.Sprite?.Name + ")"
         : "(" + (node.Find<Graphic>()?.GetType().Name ?? "") + ")";
 
-    string Phase()
+    string Phase(long compiled)
     {
         var player = Player.instance;
         var parts = new List<string>();
@@ -328,6 +329,11 @@ sealed class FrameTrace(string folder, string name)
         }
 
         flattenedMade = Flattened.PicturesMade;
+        if (compiled > 0)
+        {
+            parts.Add($"jit{compiled}");
+        }
+
         var cards = Scenes.TopObjects.SelectMany(top => top.FindAll<DrawCardPrefabScript>()).Count(card => card.Object.IsShown);
         if (cards > 0)
         {
