@@ -52,12 +52,13 @@ install_missing() {
     echo "krel: Could not install ${missing[*]}; trying without." >&2
 }
 
-# Builds the project in that folder unless nothing it is built from has changed since its last build, and becomes its
-# process, so that signals reach it and relative paths stay the caller's.
-build_and_exec() {
+# Builds the project in that folder unless nothing it is built from has changed since its last build, and sets $program to
+# what it built. It is published with the game's own code compiled ahead to native code as well (see GameRuntime.props),
+# so that no frame waits for the compiler to translate game code that it runs for the first time, as a run's first end did.
+build_if_changed() {
   local project=$1 name=${1##*/}
-  shift
-  local program=$root/artifacts/bin/$name/release/$name.dll stamp=$root/artifacts/obj/$name/release/built-from inputs fresh
+  local stamp=$root/artifacts/obj/$name/release/built-from inputs fresh
+  program=$root/artifacts/publish/$name/release/$name.dll
   inputs=$(build_inputs "$project" -exec ls -lnd {} +)
   if [[ ! -f $program || ! -f $stamp || $(<"$stamp") != "$inputs" || -n $(build_inputs "$project" -newer "$stamp" -print) ]]; then
     echo "Building $name" >&2
@@ -67,12 +68,19 @@ build_and_exec() {
     # as they were before its own build, so whichever is moved last is true.
     fresh=$(mktemp "$stamp.XXXXXX")
     printf '%s\n' "$inputs" >"$fresh"
-    if ! quietly dotnet build "$root/$project" --configuration Release --verbosity quiet; then
+    if ! quietly dotnet publish "$root/$project" --configuration Release --self-contained false -p:PublishReadyToRun=true --verbosity quiet; then
       rm -f "$fresh"
       return 1
     fi
     mv -f "$fresh" "$stamp"
   fi
+}
+
+# Builds the project in that folder if it changed, and becomes its process, so that signals reach it and relative paths
+# stay the caller's.
+build_and_exec() {
+  build_if_changed "$1" || return 1
+  shift
   exec dotnet "$program" "$@"
 }
 

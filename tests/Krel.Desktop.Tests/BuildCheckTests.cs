@@ -16,14 +16,16 @@ public sealed class BuildCheckTests : IDisposable
         File.Copy(System.IO.Path.Combine(Scripts, "setup.sh"), Path("scripts/setup.sh"));
         Write("fake/dotnet", """
             #!/bin/sh
-            if [ "$1" = build ]; then
+            if [ "$1" = publish ]; then
               echo build >>"$TREE/calls"
               [ ! -e "$TREE/slow" ] || sleep 1
               [ ! -e "$TREE/broken" ] || exit 1
               name=${2##*/}
-              mkdir -p "$TREE/artifacts/bin/$name/release" && : >"$TREE/artifacts/bin/$name/release/$name.dll"
-            else
+              mkdir -p "$TREE/artifacts/publish/$name/release" && : >"$TREE/artifacts/publish/$name/release/$name.dll"
+            elif [ "$1" = "$TREE/artifacts/publish/${1##*/publish/}" ] && [ -f "$1" ]; then
               echo start >>"$TREE/calls"
+            else
+              echo "start of something else: $1" >>"$TREE/calls"
             fi
             """);
         Write("Directory.Build.props", "<Project />");
@@ -51,7 +53,7 @@ public sealed class BuildCheckTests : IDisposable
             ("a source added", () => Write("src/Game/Hero.cs", "class Hero;")),
             ("a source deleted", () => File.Delete(Path("src/Game/Hero.cs"))),
             ("a source put back from a copy with an old date", () => File.SetLastWriteTime(Path("src/Game/Main.cs"), new DateTime(2001, 1, 1))),
-            ("the program deleted", () => File.Delete(Path("artifacts/bin/Game/release/Game.dll"))),
+            ("the program deleted", () => File.Delete(Path("artifacts/publish/Game/release/Game.dll"))),
         ];
         foreach (var (change, make) in changes)
         {

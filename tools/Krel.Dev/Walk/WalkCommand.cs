@@ -26,9 +26,16 @@ static class WalkCommand
 
     static int Run(double settleSeconds, DirectoryInfo? keep, string? from)
     {
-        var tools = AppContext.BaseDirectory;
-        var program = Path.GetFullPath(Path.Combine(tools, "..", "..", "Krel.Desktop", "release", "Krel.Desktop.dll"));
-        var hook = Path.GetFullPath(Path.Combine(tools, "..", "..", "Krel.Walk", "release", "Krel.Walk.dll"));
+        // The game as ./run starts it, published beside these tools, and the hook built with them.
+        var artifacts = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", ".."));
+        var program = Path.Combine(artifacts, "publish", "Krel.Desktop", "release", "Krel.Desktop.dll");
+        var hook = Path.Combine(artifacts, "bin", "Krel.Walk", "release", "Krel.Walk.dll");
+        if (!File.Exists(program))
+        {
+            Console.Error.WriteLine($"walk: The game is not built at {program}; ./dev walk builds it.");
+            return 1;
+        }
+
         var data = keep?.FullName ?? Directory.CreateTempSubdirectory("krel-walk-").FullName;
         using var display = VirtualDisplay.Start();
 
