@@ -76,7 +76,6 @@ sealed class FrameTrace(string folder, string name)
             }
         }
 
-        // What each graphic of a heavy frame costs drawn alone, for the frames whose own draw calls take the longest.
         // What each graphic costs drawn alone, in a few of the frames whose own draw calls take the longest, and in a few that
         // take the usual time, spread over the cycles.
         if (frames.Count > 200 && frames.Count % 7 == 0 && (heavyCosts < MostCostLists || usualCosts < MostCostLists))
