@@ -42,6 +42,7 @@ readonly record struct CycleFrames(
             var collections = GC.CollectionCount(0);
             var mostPaused = TimeSpan.Zero;
             var trace = FrameTrace.For(traceName);
+            trace?.DrawSameFrame(surface);
             for (var ended = 0; ended < cycles;)
             {
                 AwaitAnswers(limit);

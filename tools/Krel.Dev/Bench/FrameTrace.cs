@@ -15,6 +15,8 @@ sealed class FrameTrace(string folder, string name)
     const int AloneReplays = 40;
     const int LaterPasses = 3;
     const int CostliestShown = 4;
+    const int SameFrameDraws = 1500;
+    const int PaceWindow = 50;
 
     readonly List<(double Milliseconds, double Step, double Replay, double Steady, long Rastered, int Collections, double Jit, string Phase, int SinceFall, double Clock)> frames = [];
 
@@ -35,12 +37,38 @@ sealed class FrameTrace(string folder, string name)
     const int MostCostLists = 6;
     int heavyCosts, usualCosts;
     readonly List<double> aloneTimes = [];
+    string sameFrame = "";
     bool wasDead;
     int sinceFall;
     long flattenedMade = Flattened.PicturesMade;
 
     public static FrameTrace? For(string name) =>
         Environment.GetEnvironmentVariable("KREL_FRAME_TRACE") is { Length: > 0 } folder ? new FrameTrace(folder, name) : null;
+
+    /// <summary>
+    /// Draws the current frame again and again, the game held still, before the measured frames: the same work each time
+    /// by the game's own drawing code, so that its spread is what the machine alone makes of a frame. Beside it, the least and
+    /// the most median of any stretch of draws in a row, which show how far the machine's pace moves within seconds.
+    /// </summary>
+    public void DrawSameFrame(BenchSurface surface)
+    {
+        var times = new double[SameFrameDraws];
+        for (var i = 0; i < times.Length; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            surface.Draw();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        var stretches = Enumerable.Range(0, times.Length - PaceWindow + 1)
+            .Select(first => times.AsSpan(first, PaceWindow).ToArray().Order().ElementAt(PaceWindow / 2)).ToList();
+        Array.Sort(times);
+        var median = times[times.Length / 2];
+        sameFrame = string.Create(CultureInfo.InvariantCulture,
+            $"the first frame drawn again {SameFrameDraws} times before the cycles: median {median:F2} ms, "
+            + $"p99 ratio {P99(times) / median:F3}, max ratio {times[^1] / median:F3}; "
+            + $"medians of {PaceWindow} draws in a row from {stretches.Min():F2} to {stretches.Max():F2} ms\n");
+    }
 
     /// <summary>Notes the frame just played, after its figures were read.</summary>
     /// <param name="steady">The one recorded frame that is replayed throughout, whose time tells the machine's pace.</param>
@@ -184,7 +212,6 @@ sealed class FrameTrace(string folder, string name)
         double[] paced = [.. frames.Select(frame => frame.Milliseconds * steadyMedian / frame.Steady).Order()];
         double[] measured = [.. frames.Select(frame => frame.Milliseconds).Order()];
         double[] replayed = [.. later.Order()];
-        static double P99(double[] sorted) => sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
         var pacedMedian = paced[paced.Length / 2];
         return string.Create(CultureInfo.InvariantCulture,
             $"frames {frames.Count}\nmeasured: median {median:F2} ms, p99 ratio {P99(measured) / median:F3}, max ratio {measured[^1] / median:F3}\n"
@@ -192,8 +219,11 @@ sealed class FrameTrace(string folder, string name)
             + $"paced by the steady frame: median {pacedMedian:F2} ms, p99 ratio {P99(paced) / pacedMedian:F3}, max ratio {paced[^1] / pacedMedian:F3}\n"
             + $"each frame's draw calls replayed after the cycles, least of {LaterPasses} passes: median {replayed[replayed.Length / 2]:F2} ms, "
             + $"p90 ratio {replayed[(int)(replayed.Length * 0.9)] / replayed[replayed.Length / 2]:F3}, "
-            + $"p99 ratio {P99(replayed) / replayed[replayed.Length / 2]:F3}, max ratio {replayed[^1] / replayed[replayed.Length / 2]:F3}\n");
+            + $"p99 ratio {P99(replayed) / replayed[replayed.Length / 2]:F3}, max ratio {replayed[^1] / replayed[replayed.Length / 2]:F3}\n")
+            + sameFrame;
     }
+
+    static double P99(double[] sorted) => sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
 
     static double DrawTime(BenchSurface surface, int draws = DrawsPerFigure)
     {
