@@ -39,10 +39,10 @@ readonly record struct CycleFrames(
             atEnd?.Invoke();
             using var steady = surface.Record();
             var (times, bytes, steadyTimes) = (new List<double>(), new List<long>(), new List<double>());
-            var collections = GC.CollectionCount(0);
-            var mostPaused = TimeSpan.Zero;
             var trace = FrameTrace.For(traceName);
             trace?.DrawSameFrame(surface);
+            var collections = GC.CollectionCount(0);
+            var mostPaused = TimeSpan.Zero;
             for (var ended = 0; ended < cycles;)
             {
                 AwaitAnswers(limit);

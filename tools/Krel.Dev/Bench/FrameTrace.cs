@@ -68,6 +68,9 @@ sealed class FrameTrace(string folder, string name)
             $"the first frame drawn again {SameFrameDraws} times before the cycles: median {median:F2} ms, "
             + $"p99 ratio {P99(times) / median:F3}, max ratio {times[^1] / median:F3}; "
             + $"medians of {PaceWindow} draws in a row from {stretches.Min():F2} to {stretches.Max():F2} ms\n");
+
+        // The first measured frame's figures count from here.
+        (rasterBytes, collections, flattenedMade) = (Assets.RasterBytes, GC.CollectionCount(0), Flattened.PicturesMade);
     }
 
     /// <summary>Notes the frame just played, after its figures were read.</summary>
