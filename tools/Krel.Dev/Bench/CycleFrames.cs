@@ -98,7 +98,8 @@ readonly record struct CycleFrames(
         new($"{prefix}_most_gc_pause_in_a_frame_ms", MostPausedMilliseconds),
     ];
 
-    static double P99(double[] sorted) => sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
+    /// <summary>The 99th percentile of times sorted from the least.</summary>
+    public static double P99(double[] sorted) => sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
 
     static double SpreadOf(List<double> times)
     {

@@ -66,7 +66,7 @@ sealed class FrameTrace(string folder, string name)
         var median = times[times.Length / 2];
         sameFrame = string.Create(CultureInfo.InvariantCulture,
             $"the first frame drawn again {SameFrameDraws} times before the cycles: median {median:F2} ms, "
-            + $"p99 ratio {P99(times) / median:F3}, max ratio {times[^1] / median:F3}; "
+            + $"p99 ratio {CycleFrames.P99(times) / median:F3}, max ratio {times[^1] / median:F3}; "
             + $"medians of {PaceWindow} draws in a row from {stretches.Min():F2} to {stretches.Max():F2} ms\n");
 
         // The first measured frame's figures count from here.
@@ -217,16 +217,14 @@ sealed class FrameTrace(string folder, string name)
         double[] replayed = [.. later.Order()];
         var pacedMedian = paced[paced.Length / 2];
         return string.Create(CultureInfo.InvariantCulture,
-            $"frames {frames.Count}\nmeasured: median {median:F2} ms, p99 ratio {P99(measured) / median:F3}, max ratio {measured[^1] / median:F3}\n"
-            + $"steady frame: median {steadyMedian:F2} ms, p99 ratio {P99(steady) / steadyMedian:F3}, max ratio {steady[^1] / steadyMedian:F3}\n"
-            + $"paced by the steady frame: median {pacedMedian:F2} ms, p99 ratio {P99(paced) / pacedMedian:F3}, max ratio {paced[^1] / pacedMedian:F3}\n"
+            $"frames {frames.Count}\nmeasured: median {median:F2} ms, p99 ratio {CycleFrames.P99(measured) / median:F3}, max ratio {measured[^1] / median:F3}\n"
+            + $"steady frame: median {steadyMedian:F2} ms, p99 ratio {CycleFrames.P99(steady) / steadyMedian:F3}, max ratio {steady[^1] / steadyMedian:F3}\n"
+            + $"paced by the steady frame: median {pacedMedian:F2} ms, p99 ratio {CycleFrames.P99(paced) / pacedMedian:F3}, max ratio {paced[^1] / pacedMedian:F3}\n"
             + $"each frame's draw calls replayed after the cycles, least of {LaterPasses} passes: median {replayed[replayed.Length / 2]:F2} ms, "
             + $"p90 ratio {replayed[(int)(replayed.Length * 0.9)] / replayed[replayed.Length / 2]:F3}, "
-            + $"p99 ratio {P99(replayed) / replayed[replayed.Length / 2]:F3}, max ratio {replayed[^1] / replayed[replayed.Length / 2]:F3}\n")
+            + $"p99 ratio {CycleFrames.P99(replayed) / replayed[replayed.Length / 2]:F3}, max ratio {replayed[^1] / replayed[replayed.Length / 2]:F3}\n")
             + sameFrame;
     }
-
-    static double P99(double[] sorted) => sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
 
     static double DrawTime(BenchSurface surface, int draws = DrawsPerFigure)
     {
