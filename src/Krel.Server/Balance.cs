@@ -82,6 +82,12 @@ public static class Balance
 
     public const double RunTicketChance = 0.05;
 
+    /// <summary>
+    /// How far behind the server's clock the client may play a run: the start's answer on its way and slow frames. A kill
+    /// counts as boosted if the booster ran within this much after the moment the server reckons it came.
+    /// </summary>
+    public static readonly TimeSpan RunClockSlack = TimeSpan.FromSeconds(2);
+
     #endregion
 
     #region Cards and decks

@@ -5,6 +5,8 @@ public sealed class RunShape
 {
     public const float EnemyHpPower = 1.1f;
 
+    readonly StageLayout stage;
+
     /// <summary>Each such factor in a run's size is one more chapter.</summary>
     public const double ChapterFactor = 100_000;
 
@@ -13,7 +15,7 @@ public sealed class RunShape
 
     public RunShape(double targetDamage, StageLayout? stage = null)
     {
-        stage ??= StageLayout.Main;
+        this.stage = stage ??= StageLayout.Main;
         Size = SizeOf(targetDamage);
 
         var dashChapters = (int)Math.Clamp(Math.Log(Size, ChapterFactor) - 1, 0, Math.Max(0, stage.BackgroundSets - 2));
@@ -52,4 +54,20 @@ public sealed class RunShape
     public double Seconds { get; }
 
     public static double SizeOf(double targetDamage) => Math.Pow(targetDamage, 1 / EnemyHpPower);
+
+    /// <summary>A target damage whose run scores so much: the score is the size rounded down, so the size is half a point more.</summary>
+    public static double DamageFor(double score) => Math.Pow(Math.Floor(score) + 0.5, 1 / (double)(1 / EnemyHpPower));
+
+    /// <summary>Game seconds from the start to the contact with the enemy of this index, when no skill kills it first.</summary>
+    /// <remarks>The dash crosses its chapters at an even speed.</remarks>
+    public double KillSeconds(int kill)
+    {
+        var x = stage.FirstEnemyX + kill * stage.Spacing;
+        if (!HasDash)
+            return (x - StageLayout.HeroStartX) / stage.Speed;
+
+        return x <= DashEndX
+            ? stage.DashSeconds * Math.Max(0, x - StageLayout.HeroStartX) / (DashEndX - StageLayout.HeroStartX)
+            : stage.DashSeconds + (x - DashEndX) / stage.Speed;
+    }
 }

@@ -12,11 +12,20 @@ public sealed record Run
     /// <summary>One of the <see cref="Deeds"/>, counted when the run is paid.</summary>
     public string? Deed { get; init; }
 
-    /// <summary>The experience that each point of the score brings before buffs, which the client shows as it goes.</summary>
-    public double PayPerScore { get; init; } = 1;
-
     /// <summary>Amounts by goods key, before boosters and hot time.</summary>
     public Dictionary<string, double> Rewards { get; init; } = [];
+
+    /// <summary>
+    /// The damage that the start tells the client, whose stage makes its kills and score of it; absent where the hero's own
+    /// damage is told. A main run's experience is counted from these kills.
+    /// </summary>
+    public double? TargetDamage { get; init; }
+
+    /// <summary>The skills' damage told with <see cref="TargetDamage"/>.</summary>
+    public double? SkillDamage { get; init; }
+
+    /// <summary>The cards' experience buff of the run, by which the client multiplies each point of the score.</summary>
+    public double ExpBuff { get; init; } = 1;
 
     public long StartMs { get; init; }
 

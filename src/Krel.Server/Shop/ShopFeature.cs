@@ -7,9 +7,12 @@ sealed class ShopFeature : Feature, ISeller
 {
     public IEnumerable<Offer> Offers { get; } =
     [
-        new(ShopRules.SpeedBooster, r => r.Account.Boosters.GameSpeedBooster = Extended(r, r.Account.Boosters.GameSpeedBooster)),
-        new(ShopRules.ExpBooster, r => r.Account.Boosters.ExpBooster = Extended(r, r.Account.Boosters.ExpBooster)),
-        new(ShopRules.GoldBooster, r => r.Account.Boosters.GoldBooster = Extended(r, r.Account.Boosters.GoldBooster)),
+        new(ShopRules.SpeedBooster, r => (r.Account.Boosters.GameSpeedBooster, r.Account.BoosterStarts.GameSpeedBooster) =
+            Extended(r, r.Account.Boosters.GameSpeedBooster, r.Account.BoosterStarts.GameSpeedBooster)),
+        new(ShopRules.ExpBooster, r => (r.Account.Boosters.ExpBooster, r.Account.BoosterStarts.ExpBooster) =
+            Extended(r, r.Account.Boosters.ExpBooster, r.Account.BoosterStarts.ExpBooster)),
+        new(ShopRules.GoldBooster, r => (r.Account.Boosters.GoldBooster, r.Account.BoosterStarts.GoldBooster) =
+            Extended(r, r.Account.Boosters.GoldBooster, r.Account.BoosterStarts.GoldBooster)),
         new(ShopRules.RemoveAds, r => r.Account.RemoveAds = true) { IsSoldOut = account => account.RemoveAds },
     ];
 
@@ -50,6 +53,8 @@ sealed class ShopFeature : Feature, ISeller
         return offer;
     }
 
-    static double Extended(World world, double endsAt) =>
-        Math.Max(endsAt, world.NowMs) + TimeSpan.FromMinutes(ShopRules.BoosterMinutes).TotalMilliseconds;
+    // A booster bought again while it runs goes on from its end, and keeps its beginning.
+    static (double EndsAt, double BeganAt) Extended(World world, double endsAt, double beganAt) =>
+        (Math.Max(endsAt, world.NowMs) + TimeSpan.FromMinutes(ShopRules.BoosterMinutes).TotalMilliseconds,
+            endsAt > world.NowMs ? beganAt : world.NowMs);
 }

@@ -25,10 +25,12 @@ public class HudTests
         Assert.Equal("5", game.Text("BestScore"));
 
         game.Tap("ExpBar").RunUntil(() => Player.currentScore >= 20).Step(2);
-        var expected = 100 + factor * Player.currentScore * game.Account.CurrentRun!.PayPerScore;
+        // The level display counts the cards' experience buff of the run; the bar counts the score alone.
+        var withinLevel = 100 + factor * Player.currentScore;
         Assert.Equal(Player.currentScore, double.Parse(game.Text("BestScore")), tolerance: 1);
-        Assert.Equal(expected, game.Find("Hud").FindAll<LevelUpDirectionScript>().Single().displayExp, tolerance: factor);
-        Assert.Equal(expected / 823, game.Find("Hud").FindAll<ExpBarScript>().Single().Object.LocalScale.X, tolerance: 0.005);
+        Assert.Equal(100 + factor * Player.currentScore * Player.instance.expBuff,
+            game.Find("Hud").FindAll<LevelUpDirectionScript>().Single().displayExp, tolerance: 1e-9);
+        Assert.Equal(withinLevel / 823, game.Find("Hud").FindAll<ExpBarScript>().Single().Object.LocalScale.X, tolerance: 0.005);
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public class PetAndCostumeTests
     {
         await using var test = await TestServer.StartAsync();
         var player = await test.LoginAsync(a => (a.BoughtCostume[1], a.CostumeAbilities[1][2][Buffs.DamageX]) = (true, 0.8f));
-        async Task<double> Damage() => (double)(await player.OkAsync("start_game", new { is_new = true })).Result["target_damage"]!;
+        Task<double> Damage() => player.RunDamageAsync();
 
         var before = await Damage();
         await player.OkAsync("equip_costume", new { target_costume_id = 1 });

@@ -91,7 +91,7 @@ public class WeaponRelicStatTests
         await using var test = await TestServer.StartAsync();
         var player = await test.LoginAsync(a =>
             (a.PlayerLevel, a.RagePercentLevel, a.RageMultiplierLevel, a.MagicDmgLevel) = (500, 100, 100, 100));
-        async Task<double> DamageAsync() => (double)(await player.OkAsync("start_game", new { is_new = true }))["target_damage"]!;
+        Task<double> DamageAsync() => player.RunDamageAsync();
 
         Action<Account>[] gains =
         [

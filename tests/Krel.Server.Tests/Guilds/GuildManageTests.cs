@@ -81,7 +81,7 @@ public sealed class GuildManageTests
         var master = await Found(test, Guild, autoJoin: true);
         var member = await test.LoginAsync();
         await member.OkAsync("join_group", Group(new { group_name = Guild }));
-        var before = (double)(await member.OkAsync("start_game", new { is_new = true }))["target_damage"]!;
+        var before = await member.RunDamageAsync();
 
         Assert.Equal(["group_point"], (await master.RefusedAsync("upgrade_guild_buff", new { buff_id = "dmg_buff" })).Lacking);
         test.Server.Transact(world => Edit(world, Guild, guild => guild.Points = 1000));
@@ -90,7 +90,7 @@ public sealed class GuildManageTests
         var buffs = (await member.OkAsync("get_guild_buff"))["data"]!;
         Assert.Equal((1, 700), ((int)buffs["group_buff_level"]!["dmg_buff"]!, (int)buffs["group_point"]!));
 
-        var after = (double)(await member.OkAsync("start_game", new { is_new = true }))["target_damage"]!;
+        var after = await member.RunDamageAsync();
         Assert.Equal(Math.Pow(1 + GuildBuff.All[0].Percent(1) / 100, Balance.OwnedDamagePower), after / before, 6);
     }
 

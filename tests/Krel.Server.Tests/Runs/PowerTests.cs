@@ -33,20 +33,22 @@ public sealed class PowerTests
     public async Task AStrongerHeroEarnsMoreButLessThanInProportion()
     {
         await using var test = await TestServer.StartAsync();
-        async Task<(double Score, double Pay)> Run(int dmgLevel)
+        async Task<(double Score, double Gold, double RunScore)> Run(int dmgLevel)
         {
             var player = await test.LoginAsync(a => (a.PlayerLevel, a.DmgLevel) = (150, dmgLevel));
             var start = await player.OkAsync("start_game", new { is_new = true });
-            var score = new RunShape((double)start["target_damage"]!).Score;
-            return (score, score * (double)start["pay_per_score"]!);
+            var damage = test.Server.Transact(w => w.Find(player.Uid)! is var account ? Power.Of(w, account, account.CardDeck).Damage : 0);
+            return (new RunShape(damage).Score, player.Account.CurrentRun!.Rewards[Goods.Gold], new RunShape((double)start["target_damage"]!).Score);
         }
 
         var (weak, strong) = (await Run(10), await Run(400));
         Assert.InRange(strong.Score / weak.Score, 3, 1e6);
-        Assert.Equal(Math.Pow(strong.Score / weak.Score, Balance.RunPayPower), strong.Pay / weak.Pay, 6);
+        Assert.Equal(Math.Pow(strong.Score / weak.Score, Balance.RunPayPower), strong.Gold / weak.Gold, 6);
+        Assert.InRange(strong.RunScore / weak.RunScore, 1.5, strong.Gold / weak.Gold * 1.000001);
     }
 
-    // Experience far beyond the level's typical runs counts less, gold does not, and the client is told what will be paid.
+    // The run is made to score the experience it pays: the client counts the score, times the cards' buff, as experience.
+    // Experience far beyond the level's typical runs counts less, gold does not.
     [Theory]
     [InlineData(10, false)]
     [InlineData(3000, true)]
@@ -60,7 +62,7 @@ public sealed class PowerTests
         var paid = (await player.OkAsync("start_game", new { is_new = false }))["reward_sums"]!;
 
         var (gold, exp) = ((double)paid[Goods.Gold]!, (double)paid[Goods.Exp]!);
-        Assert.Equal(Math.Floor(score * (double)start["pay_per_score"]!), exp);
+        Assert.Equal(score, exp, tolerance: score * 1e-12);
         Assert.Equal(isBeyond, gold > Balance.RunExpKnee * Pace.TypicalScore(1));
         Assert.Equal(Math.Floor(Pace.RunExp(gold, 1)), exp, tolerance: 1);
     }

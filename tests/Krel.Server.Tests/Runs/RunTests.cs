@@ -11,7 +11,7 @@ public sealed class RunTests
     {
         await using var test = await TestServer.StartAsync();
         var player = await test.LoginAsync();
-        var (shape, pay) = Pay(await Start(player, isNew: true));
+        var (shape, pay) = Pay(player, await Start(player, isNew: true));
         Assert.InRange(shape.Seconds, 9, 15);
 
         test.Clock.Advance(TimeSpan.FromSeconds(shape.Seconds));
@@ -20,7 +20,7 @@ public sealed class RunTests
 
         var account = player.Account;
         Assert.Equal((Math.Floor(pay), shape.Score, 1), (account.Gold, account.Highscore, account.DailyQuest[Deeds.CompleteRun]));
-        Assert.Equal(Math.Floor(pay), account.Exp + Enumerable.Range(1, account.PlayerLevel - 1).Sum(PlayerLevels.ExpToLeave));
+        Assert.InRange(account.PlayerLevel, 2, shape.KillBudget + 1);
         await player.OkAsync("buy_upgrades", new { target = UpgradeTargets.Damage, upgrade_count = 5 });
     }
 
@@ -34,7 +34,7 @@ public sealed class RunTests
     {
         await using var test = await TestServer.StartAsync();
         var player = await test.LoginAsync();
-        var (shape, pay) = Pay(await Start(player, isNew: true));
+        var (shape, pay) = Pay(player, await Start(player, isNew: true));
         test.Clock.Advance(FullRun);
 
         var answer = await Next(player, next);
@@ -69,15 +69,61 @@ public sealed class RunTests
     public async Task BoostersHalveTheTimeAndMultiplyThePay()
     {
         await using var test = await TestServer.StartAsync();
-        var end = test.Clock.GetUtcNow().AddSeconds(1).ToUnixTimeMilliseconds();
-        var player = await test.LoginAsync(a => a.Boosters = new() { GameSpeedBooster = end, ExpBooster = end, GoldBooster = end });
+        var (speedEnd, end) = (test.Clock.GetUtcNow().AddSeconds(1).ToUnixTimeMilliseconds(), test.Clock.GetUtcNow().AddHours(1).ToUnixTimeMilliseconds());
+        var player = await test.LoginAsync(a => a.Boosters = new() { GameSpeedBooster = speedEnd, ExpBooster = end, GoldBooster = end });
         var start = await Start(player, isNew: true);
-        var (shape, pay) = Pay(start);
+        var (shape, pay) = Pay(player, start);
 
         test.Clock.Advance(TimeSpan.FromSeconds(shape.Seconds / 2));
         var next = await Start(player);
         Assert.Equal((true, false), ((bool)start["is_boost"]!, (bool)next["is_boost"]!));
-        Assert.Equal((Math.Floor(pay * RunBoosts.Gold), Math.Floor(pay * 3)), (Paid(next, Goods.Gold), Paid(next, Goods.Exp)));
+        Assert.Equal((Math.Floor(pay * RunBoosts.Gold), Math.Floor(shape.Score * RunBoosts.Exp)), (Paid(next, Goods.Gold), Paid(next, Goods.Exp)));
+    }
+
+    // A booster counts for the kills that came while it ran, as the client's display counts them: not for a run that
+    // had ended when it was bought, and for the rest of a run during which it was bought.
+    [Theory]
+    [InlineData(1.5, 0.0)]
+    [InlineData(0.5, 0.5)]
+    [InlineData(-1, 1.0)]
+    public async Task ABoosterCountsForThePartOfTheRunItRan(double boughtAtRunShare, double boostedShare)
+    {
+        await using var test = await TestServer.StartAsync();
+        var player = await test.LoginAsync(a => (a.PlayerLevel, a.Ruby) = (40, 1000));
+        if (boughtAtRunShare < 0)
+            await Buy(player);
+        var (shape, pay) = Pay(player, await Start(player, isNew: true));
+        var boughtAt = TimeSpan.FromSeconds(shape.Seconds * Math.Max(0, boughtAtRunShare));
+        test.Clock.Advance(boughtAt);
+        if (boughtAtRunShare >= 0)
+            await Buy(player);
+        test.Clock.Advance(TimeSpan.FromSeconds(Math.Max(0, shape.Seconds - boughtAt.TotalSeconds)));
+        var paid = await Start(player);
+
+        var boosted = 1 + (RunBoosts.Exp - 1) * boostedShare;
+        Assert.Equal(shape.Score * boosted, Paid(paid, Goods.Exp), shape.Score * 0.12);
+        Assert.Equal(pay * boosted, Paid(paid, Goods.Gold), pay * 0.12);
+
+        static async Task Buy(TestPlayer player)
+        {
+            await player.OkAsync("buy_item", new { product_id = ShopRules.ExpBooster.Id });
+            await player.OkAsync("buy_item", new { product_id = ShopRules.GoldBooster.Id });
+        }
+    }
+
+    // One kill reaches the level's threshold and leaves what it brought beyond behind, as the client's display drops it.
+    [Fact]
+    public async Task ExperienceBeyondALevelsThresholdIsDropped()
+    {
+        await using var test = await TestServer.StartAsync();
+        var player = await test.LoginAsync(a => (a.PlayerLevel, a.Exp) = (30, PlayerLevels.ExpToLeave(30) - 1));
+        var (shape, _) = Pay(player, await Start(player, isNew: true));
+        Assert.InRange(shape.ScorePerEnemy, 2, PlayerLevels.ExpToLeave(31) / shape.KillBudget);
+        test.Clock.Advance(FullRun);
+        await Start(player);
+
+        Assert.Equal(31, player.Account.PlayerLevel);
+        Assert.Equal((shape.KillBudget - 1) * shape.ScorePerEnemy, player.Account.Exp, 1e-6);
     }
 
     [Theory]
@@ -110,12 +156,9 @@ public sealed class RunTests
 
     static Task<Answer> Start(TestPlayer player, bool isNew = false) => player.OkAsync("start_game", new { is_new = isNew });
 
-    /// <summary>The run that a start plans, and what it pays before boosters and rounding, as the client is told to show it.</summary>
-    static (RunShape Shape, double Pay) Pay(Answer start)
-    {
-        var shape = new RunShape((double)start["target_damage"]!);
-        return (shape, shape.Score * (double)start["pay_per_score"]!);
-    }
+    /// <summary>The run that a start plans, and the gold it pays before boosters and rounding.</summary>
+    static (RunShape Shape, double Gold) Pay(TestPlayer player, Answer start) =>
+        (new RunShape((double)start["target_damage"]!), player.Account.CurrentRun!.Rewards[Goods.Gold]);
 
     static double Paid(Answer answer, string goods) => (double)answer["reward_sums"]![goods]!;
 }

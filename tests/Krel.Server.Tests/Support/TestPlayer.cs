@@ -24,6 +24,13 @@ public sealed class TestPlayer(TestServer test)
 
     public void Edit(Action<Account> edit) => test.Server.EditAccount(Uid, edit);
 
+    /// <summary>Starts a run, and returns the damage that the hero brings to it, before the run's pay shapes what it is told.</summary>
+    public async Task<double> RunDamageAsync()
+    {
+        await OkAsync("start_game", new { is_new = true });
+        return test.Server.Transact(world => world.Find(Uid)! is var account ? Power.Of(world, account, account.CardDeck).Damage : 0);
+    }
+
     public async Task SignInAsync(string token)
     {
         var answer = await OkAsync("firebase_login", new { firebase_auth_token = token });

@@ -72,8 +72,8 @@ public sealed class LevelUpDirectionScript() : AutoUiUpdater(nameof(PlayerData.p
         var isLevelUp = displayExp >= destExp;
         if (isLevelUp)
         {
-            // What a kill brings beyond the level counts toward the next, as the server counts it.
-            displayExp -= destExp;
+            // What the step brings beyond the level is dropped, so one step raises the level once at most.
+            displayExp = 0;
             displayLevel++;
             CalcDestExp();
         }
@@ -97,13 +97,12 @@ public sealed class LevelUpDirectionScript() : AutoUiUpdater(nameof(PlayerData.p
         prevLevel = displayLevel;
     }
 
+    // A new run has reset the score when it is below the last one seen.
     double TakeNewExp()
     {
-        // The run's experience so far, less what was counted before, so that the whole run adds up to what the server pays.
         var (score, before) = (Player.currentScore, prevScore > Player.currentScore ? 0 : prevScore);
         prevScore = score;
-        var buff = Player.instance.expBuff;
-        return score == before ? 0 : RunExperience.Of(score, buff) - RunExperience.Of(before, buff);
+        return (score - before) * Player.instance.expBuff * RunExperience.BoosterFactor;
     }
 
     void Draw()

@@ -47,7 +47,6 @@ public sealed partial class KrelClient
             hero.destDmg = result.Double("target_damage");
             if (mode == "main" && hero.Enemies is EnemyManager enemies)
             {
-                RunExperience.PayPerScore = result.Double("pay_per_score");
                 enemies.InitScore(hero.destDmg);
             }
             else if (mode == "ruin" && hero.Enemies is RuinEnemyManager ruinEnemies)
