@@ -64,7 +64,8 @@ public sealed class PowerTests
         var (gold, exp) = ((double)paid[Goods.Gold]!, (double)paid[Goods.Exp]!);
         Assert.Equal(score, exp, tolerance: score * 1e-12);
         Assert.Equal(isBeyond, gold > Balance.RunExpKnee * Pace.TypicalScore(1));
-        Assert.Equal(Math.Floor(Pace.RunExp(gold, 1)), exp, tolerance: 1);
+        var knee = Balance.RunExpKnee * Pace.TypicalScore(1);
+        Assert.Equal(Math.Floor(isBeyond ? knee * Math.Pow(gold / knee, Balance.RunExpPowerBeyondKnee) : gold), exp, tolerance: 1);
     }
 
     [Fact]
