@@ -184,6 +184,12 @@ public static class Balance
     /// <summary>An opponent is drawn from so many places on either side of the player's own.</summary>
     public const int PvpOpponentReach = 5;
 
+    /// <summary>
+    /// How long a match's replay shows before the player gets back to the tab: half a second of opening, three of the heroes'
+    /// attacks and three of the outcome's banner.
+    /// </summary>
+    public static readonly TimeSpan PvpReplay = TimeSpan.FromSeconds(6.5);
+
     #endregion
 
     #region Rankings and rivals

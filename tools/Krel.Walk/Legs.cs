@@ -445,6 +445,9 @@ static partial class Walk
         walk.Open(MenuTab.Pvp);
         walk.Tap("StartPvp", () => Krel.Game.SideContent.PVPDirectionManager.instance.IsPlaying, "the PVP fight");
         walk.WaitFor(() => !Krel.Game.SideContent.PVPDirectionManager.instance.IsPlaying, "the fight's end", 60);
+
+        // The game's next answer after the replay pays the fight.
+        walk.WaitFor(() => Walker.IsOpen(InGameIndex.item_earn_popup), "the fight's pay", 60);
         CloseAll(walk);
         walk.Tap("PvpSeasonRewards", InGameIndex.pvp_ranking);
         walk.Close(InGameIndex.pvp_ranking);

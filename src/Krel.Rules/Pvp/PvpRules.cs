@@ -5,7 +5,7 @@ public static class PvpRules
 {
     public const int TicketPrice = 200;
 
-    /// <summary>The crystals that a match pays at once, won or lost, beside the season's reward.</summary>
+    /// <summary>The crystals that a match pays, won or lost, beside the season's reward.</summary>
     public const int WinCrystals = 300;
     public const int LossCrystals = 100;
 

@@ -11,7 +11,7 @@ sealed class Dispatcher
 {
     const BindingFlags AnyMethod = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
 
-    readonly Dictionary<string, Func<Request, object?>> handlers = [];
+    readonly Dictionary<string, Handler> handlers = [];
     readonly Realm realm;
     readonly Action<Exception> onError;
 
@@ -24,7 +24,11 @@ sealed class Dispatcher
             foreach (var method in feature.GetType().GetMethods(AnyMethod))
             {
                 foreach (var handled in method.GetCustomAttributes<EventAttribute>())
-                    handlers.Add(handled.Name, request => method.Invoke(feature, BindingFlags.DoNotWrapExceptions, null, [request], null));
+                {
+                    handlers.Add(handled.Name, new Handler(
+                        request => method.Invoke(feature, BindingFlags.DoNotWrapExceptions, null, [request], null),
+                        method.ReturnType == typeof(void) || method.ReturnType == typeof(object)));
+                }
             }
         }
     }
@@ -63,13 +67,13 @@ sealed class Dispatcher
         if (Session.Find(world, packet.Uid, key) is { HasAnswers: true })
             return packet.Answer(new JsonObject { ["status"] = "true", ["session_key"] = key });
 
-        return Serve(Session.Begin(world, packet.Uid, key), packet, request =>
+        return Serve(Session.Begin(world, packet.Uid, key), packet, new Handler(request =>
         {
             request.Account.RecentServer = ServerList.NameAt(packet.Path);
             foreach (var feature in request.Features)
                 feature.OnLogin(request);
             return new { SessionKey = key };
-        });
+        }, HasChangeSet: true));
     }
 
     string Play(World world, Packet packet)
@@ -80,25 +84,25 @@ sealed class Dispatcher
             return stored;
 
         Refusal.If(session.HasForgotten(packet.Id), "stale_packet");
-        var answer = Serve(session, packet, handlers.GetValueOrDefault(packet.EventName) ?? (_ => throw new Refusal("unknown_event")));
+        var answer = Serve(session, packet, handlers.GetValueOrDefault(packet.EventName) ?? new Handler(_ => throw new Refusal("unknown_event"), HasChangeSet: true));
         session.StoreAnswer(packet.Id, answer);
         return answer;
     }
 
-    string Serve(Session session, Packet packet, Func<Request, object?> handler)
+    string Serve(Session session, Packet packet, Handler handler)
     {
-        var request = new Request(realm, packet.Uid, packet.EventName, packet.Args);
+        var request = new Request(realm, packet.Uid, packet.EventName, packet.Args) { HasChangeSet = handler.HasChangeSet };
         var forced = request.Forced;
         JsonNode result;
         try
         {
-            result = realm.Db.Attempt(() => Run(request, handler));
+            result = realm.Db.Attempt(() => Run(request, handler.Run));
         }
         catch (Exception error)
         {
             var refusal = ToRefusal(error);
             realm.PendingNotices.Clear();
-            request = new Request(realm, packet.Uid, packet.EventName, packet.Args);
+            request = new Request(realm, packet.Uid, packet.EventName, packet.Args) { HasChangeSet = true };
             result = Refuse(request, refusal);
         }
 
@@ -108,6 +112,8 @@ sealed class Dispatcher
         {
             var visible = JsonSerializer.SerializeToElement(request.Account, Json.Sent);
             (result["collab_data"], forceUpdate) = session.Copy.Update(visible, packet.Id);
+            foreach (var (field, value) in request.Changes)
+                result["collab_data"]!["changed"]![field] = value?.DeepClone();
         }
 
         session.Save();
@@ -156,4 +162,8 @@ sealed class Dispatcher
         onError(error);
         return new Refusal("server_error");
     }
+
+    /// <param name="HasChangeSet">Whether its answer is an object, which carries the change set: a handler that returns nothing
+    /// or an object, while one that returns a text, a list or a <see cref="BareResult"/> answers with that alone.</param>
+    sealed record Handler(Func<Request, object?> Run, bool HasChangeSet);
 }

@@ -19,9 +19,18 @@ public sealed class Request : World
 
     public Account Account { get; }
 
+    /// <summary>
+    /// Whether the answer carries the change set and the earned-items popup, which the answer of a handler that returns a bare
+    /// value, such as a text, does not: what that changes reaches the client with a later answer, and no popup shows it.
+    /// </summary>
+    public bool HasChangeSet { get; internal init; }
+
     internal JsonObject Result { get; } = new() { ["status"] = "true" };
 
     internal HashSet<string> Forced { get; } = [];
+
+    /// <summary>Changes of player data that the client keeps for itself, sent with the account's own changes.</summary>
+    internal JsonObject Changes { get; } = [];
 
     /// <summary>Puts an object's members into the result, under snake_case names.</summary>
     public void Add(object members) => Merge(Json.ToNode(members).AsObject());
@@ -32,6 +41,12 @@ public sealed class Request : World
         foreach (var field in fields)
             Forced.Add(JsonNamingPolicy.SnakeCaseLower.ConvertName(field));
     }
+
+    /// <summary>
+    /// Sends a change of a field that the account does not hold, such as the rank that the client keeps from the rankings it asked
+    /// for. The value is merged into the client's field as the change set's values are.
+    /// </summary>
+    public void Change(string field, object value) => Changes[JsonNamingPolicy.SnakeCaseLower.ConvertName(field)] = Json.ToNode(value);
 
     /// <summary>Gives goods to the player and lists them in the earned-items popup.</summary>
     public void Reward(string goods, double amount)

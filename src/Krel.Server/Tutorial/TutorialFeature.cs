@@ -25,7 +25,7 @@ sealed class TutorialFeature : Feature
         }
     }
 
-    // Only what is missing, and only until it has been used, so that logging in again earns nothing.
+    // Only what is missing, and each top-up once, so that logging in again earns nothing.
     static void Provide(Account account)
     {
         var step = account.TutorialFlag;
@@ -62,9 +62,10 @@ sealed class TutorialFeature : Feature
 
     static void TopUp(Account account, string goods, double amount)
     {
-        if (account.Amount(goods) < amount)
+        if (account.Amount(goods) < amount && !account.TutorialTopUps.Contains(goods))
         {
             account.Give(goods, amount - account.Amount(goods));
+            account.TutorialTopUps.Add(goods);
         }
     }
 }

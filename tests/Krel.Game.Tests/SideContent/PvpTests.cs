@@ -4,6 +4,7 @@ using Krel.Game.Social;
 using Krel.Game.SideContent;
 using Krel.Game.Ui;
 using Krel.Rules;
+using Krel.Server;
 
 namespace Krel.Game.Tests.SideContent;
 
@@ -29,10 +30,21 @@ public class PvpTests
         Assert.Equal(2, Replay.myCardImages.Count(image => image.Object.ActiveSelf));
 
         var won = Replay.allySumDamage > Replay.enemySumDamage;
+        var (crystals, rank) = (player.crystal, game.Text("PvpRank"));
         game.RunUntil(() => Replay.isEnd);
         Assert.Equal(won, Replay.isVictory);
-        Assert.Equal(won ? 60 : 30, player.pvp_point);
-        Assert.Equal(won ? "1W - 0L" : "0W - 1L", game.RunUntil(() => !Replay.IsPlaying).Text("PvpRecord"));
+
+        // Until the replay is over, nothing else tells the outcome; the next answer after it pays the match.
+        game.RunUntil(() => !Replay.IsPlaying);
+        Assert.Equal(("0W - 0L", "40 점", rank, crystals), (game.Text("PvpRecord"), game.Text("PvpPoints"), game.Text("PvpRank"), player.crystal));
+        Assert.False(game.IsOpen(InGameIndex.item_earn_popup));
+        game.RunUntil(() => game.IsOpen(InGameIndex.item_earn_popup));
+        Assert.Equal(crystals + (won ? PvpRules.WinCrystals : PvpRules.LossCrystals), player.crystal);
+        Assert.Equal((won ? "1W - 0L" : "0W - 1L", won ? "60 점" : "30 점"), (game.Text("PvpRecord"), game.Text("PvpPoints")));
+        var uid = game.Account.Uid;
+        var place = game.Server.Transact(world => Boards.Pvp.RankOf(world, uid))!.Value;
+        Assert.Equal(place, player.my_ranking_data[BoardNames.Pvp].my_rank);
+        Assert.StartsWith($"{place + 1}위", game.Text("PvpRank"));
         Assert.Equal("재충전 20h 59m", game.Text("PvpRefill"));
     }
 

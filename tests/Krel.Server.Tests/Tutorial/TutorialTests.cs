@@ -18,6 +18,31 @@ public sealed class TutorialTests
         await player.RefusedAsync("skip_tutorial");
     }
 
+    // The player spends the top-up on something else than what the step asks for, then comes back again and again.
+    [Theory]
+    [InlineData(TutorialRules.ShowGold, Goods.Gold)]
+    [InlineData(TutorialRules.ConfirmDraw - 1, Goods.Crystal)]
+    public async Task A_top_up_comes_once_however_often_the_player_logs_in(int step, string goods)
+    {
+        await using var test = await TestServer.StartAsync();
+        var player = await test.LoginAsync(a => (a.TutorialFlag, a.Gold, a.Crystal) = (step, 0, 0));
+        var given = player.Account.Amount(goods);
+        Assert.True(given > 0);
+
+        await (goods == Goods.Gold
+            ? player.OkAsync("buy_upgrades", new { target = UpgradeTargets.RageChance, upgrade_count = 1 })
+            : player.OkAsync("buy_ruin_ticket", new { buy_count = (int)given / RuinRules.TicketPrice }));
+        var left = player.Account.Amount(goods);
+        Assert.True(left < given);
+        for (var login = 0; login < 3; login++)
+        {
+            await player.SignInAsync(player.Account.Nickname);
+            await player.LogInAsync();
+        }
+
+        Assert.Equal((step, left), (player.Account.TutorialFlag, player.Account.Amount(goods)));
+    }
+
     [Fact]
     public async Task A_penniless_account_is_given_what_each_step_needs()
     {

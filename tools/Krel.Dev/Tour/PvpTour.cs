@@ -22,6 +22,7 @@ sealed class PvpTour : ITourLeg
             album.Shot(game.Type("PvpTicketCount", "99999999999999"), "tickets-capped");
             game.Tap("PvpTicketPopup/Cancel");
             Fight(album, game, "lost", 0.3, 0.6, 1.0, 2.2, 4.6);
+            Paid(game).Back();
             game.Edit(account => account.PvpTicket = 0);
             album.Shot(game.Open(MenuTab.Pvp).Tap("StartPvp"), "no-ticket");
         }
@@ -33,10 +34,11 @@ sealed class PvpTour : ITourLeg
             album.Shot(game.Tap("PvpSeasonRewards"), "late-tiers");
             game.Back();
             Fight(album, game, "strong-rival", 0.3, 1.7, 2.4, 4.2);
-            album.Shot(game.Settle(), "after-loss");
+            album.Shot(Paid(game), "paid");
+            album.Shot(game.Back(), "after-loss");
             game.Edit(account => account.PvpPoint = 250);
             Fight(album, game, "won", 0.3, 0.6, 1.7, 2.4, 3.3, 5.2);
-            album.Shot(game.Settle(), "after-win");
+            album.Shot(Paid(game).Back(), "after-win");
         }
     }
 
@@ -52,4 +54,7 @@ sealed class PvpTour : ITourLeg
 
         game.RunUntil(() => !Replay.IsPlaying).Settle();
     }
+
+    /// <summary>The game's next answer after the replay pays the match.</summary>
+    static Headless Paid(TestGame game) => game.RunUntil(() => game.IsOpen(InGameIndex.item_earn_popup)).Settle();
 }

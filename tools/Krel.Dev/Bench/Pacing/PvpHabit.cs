@@ -1,8 +1,12 @@
 using Krel.Rules;
+using Krel.Server;
 
 namespace Krel.Dev.Bench;
 
-/// <summary>Fights with the free tickets and the run deck. The season's reward comes by mail.</summary>
+/// <summary>
+/// Fights with the free tickets and the run deck, then watches the last replay and looks at the tab again, which collects what
+/// the matches paid. The season's reward comes by mail.
+/// </summary>
 sealed class PvpHabit : IHabit
 {
     public int Order => -1;
@@ -19,5 +23,8 @@ sealed class PvpHabit : IHabit
         {
             player.Send("start_pvp");
         }
+
+        player.Wait(Balance.PvpReplay);
+        player.Send("load_my_ranking", new { score_board = BoardNames.Pvp });
     }
 }
