@@ -46,17 +46,23 @@ sealed partial class BossGenerator
         /// <summary>How far from the edges what grows from the creature keeps.</summary>
         const double Margin = 16;
 
+        /// <summary>The highest that what grows from the creature may reach.</summary>
+        public double Ceiling => 490 - 490 / Stature + Margin;
+
+        /// <summary>How far to either side of the picture's middle what grows from the creature may reach.</summary>
+        public double Reach => 256 / Stature - Margin;
+
         /// <summary>
         /// The largest scale, up to the wanted one, at which a pair of pieces rooted at the spread to either side of a point,
-        /// each reaching to the tip (before it is turned by the degrees), stays inside the picture.
+        /// each reaching to the tip (before it is turned by the degrees) and standing out of it by the girth, stays inside the
+        /// picture.
         /// </summary>
-        public double Fitting(double x, double y, double spread, double tipX, double tipY, double degrees, double wanted)
+        public double Fitting(double x, double y, double spread, double tipX, double tipY, double degrees, double wanted, double girth = 0)
         {
             var (sin, cos) = Math.SinCos(degrees * Math.PI / 180);
-            var (reachX, reachY) = (tipX * cos - tipY * sin, tipX * sin + tipY * cos);
-            var (half, top) = (256 / Stature - Margin, 490 - 490 / Stature + Margin);
-            var scale = reachY < 0 ? Math.Min(wanted, (y - top) / -reachY) : wanted;
-            return reachX > 0 ? Math.Min(scale, Math.Min(256 + half - x - spread, x - spread - 256 + half) / reachX) : scale;
+            var (reachX, reachY) = (tipX * cos - tipY * sin + girth, tipX * sin + tipY * cos - girth);
+            var scale = reachY < 0 ? Math.Min(wanted, (y - Ceiling) / -reachY) : wanted;
+            return reachX > 0 ? Math.Min(scale, Math.Min(256 + Reach - x - spread, x - spread - 256 + Reach) / reachX) : scale;
         }
 
         /// <summary>How far a point lies from the nearest edge of the picture.</summary>
@@ -111,7 +117,7 @@ sealed partial class BossGenerator
             p.Clipped(a.Torso, runes => runes.Each([(-0.6, -0.3), (0.5, -0.5), (0.1, 0.45), (0.75, 0.35)], r => Sigil(runes,
                 a.Chest.X + r.Item1 * a.Chest.Size, a.Chest.Y + r.Item2 * a.Chest.Size)));
             var (x0, y0) = (a.LeftShoulder.X - 20, a.LeftShoulder.Y + 10);
-            var (x1, y1) = (a.Chest.X + a.Chest.Size + 40, a.Chest.Y + 60);
+            var (x1, y1) = (a.Chest.X + a.Chest.Size + 40, Math.Min(a.Chest.Y + 60, 470));
             Chain(p, x0, y0, x1, y1);
             Chain(p, x1, y1, x1 + 40, 462);
             p.Shape(Circle(x1 + 44, 462, 28), "#4A4E6A").Highlight(Circle(x1 + 36, 452, 7))
@@ -124,7 +130,7 @@ sealed partial class BossGenerator
     static readonly Dressing Rampaging = new(
         (p, a) =>
         {
-            p.Each([300.0, 345, 390, 430], y => p.Line($"M{a.Chest.X + 40:0} {y:0}H{a.Chest.X + 300:0}", White, 10, 0.7));
+            p.Each([300.0, 345, 390, 430], y => p.Line($"M{a.Chest.X + 40:0} {y:0}H{Math.Min(a.Chest.X + 300, 256 + a.Reach):0}", White, 10, 0.7));
             Spikes(p, a.Head.X, a.Head.Y + 30, 0.9, [-60, -30, 0, 30, 60]);
             Spikes(p, a.RightShoulder.X - 30, a.RightShoulder.Y, 1.05, [-10, 22, 54, 86, 118]);
         },
@@ -168,7 +174,7 @@ sealed partial class BossGenerator
             p.Each([(96.0, 1.0, -30.0), (420, -1, 26)], t => Tentacle(p, t.Item1, 496, t.Item2, 0.6, t.Item3));
         }, ("#2A0F55", 0.9), (p, _) => p.Each([240, 200, 160], r => p.Glow(256, 270, r, Void, 0.9))
             .Line(Ellipse(256, 280, 236, 214), "#7A4AD8", 8, 0.35)
-            .Outlined(Ellipse(256, 490, 236, 22), Void, 7).Line(Ellipse(256, 488, 212, 14), "#7A4AD8", 6, 0.8));
+            .Outlined(Ellipse(256, 490, 236, 16), Void, 7).Line(Ellipse(256, 488, 212, 11), "#7A4AD8", 6, 0.8));
 
     static readonly Dressing Ancient = new(
         (p, a) =>
@@ -177,7 +183,7 @@ sealed partial class BossGenerator
                     $"L{stone.Item1 + 58} {stone.Item2 + 14}L{stone.Item1 + 64} 492Z", "#8C8FA8", 14, menhir => menhir
                     .Fill($"M{stone.Item1} {stone.Item2 - 10}h70v36q-18 12-34 0-18 14-36 0Z", Moss)
                     .Line($"M{stone.Item1 + 32} {stone.Item2 + 70}v40m-12-26h24M{stone.Item1 + 22} {stone.Item2 + 150}l10 16 10-16", Rune, 6)));
-            p.At(a.Head.X, a.Head.Y, 1, horns => horns.Pair(horn => horn.At(a.Head.Size - 10, 20, a.Fitting(a.Head.X, a.Head.Y + 20, a.Head.Size - 10, 146, -100, -6, 1), h =>
+            p.At(a.Head.X, a.Head.Y, 1, horns => horns.Pair(horn => horn.At(a.Head.Size - 10, 20, a.Fitting(a.Head.X, a.Head.Y + 20, a.Head.Size - 10, 146, -100, -6, 1, 24), h =>
             {
                 const string curl = "M0 0C-6-60 50-100 100-76C146-54 140 6 100 20C70 30 50 8 62-14C70-28 90-26 94-14";
                 h.Tube(curl, "#D8C49A", 30).Line("M-14-34l28 4M4-68l22 16M40-90l10 24M84-86l-6 24M122-60l-22 10M128-14l-24-4", Darker("#D8C49A", 0.45), 5)
@@ -201,10 +207,15 @@ sealed partial class BossGenerator
         {
             var shoulders = Math.Min(a.LeftShoulder.Y, a.RightShoulder.Y);
             var (middle, spread) = ((a.LeftShoulder.X + a.RightShoulder.X) / 2, (a.RightShoulder.X - a.LeftShoulder.X) * 0.3);
-            p.At(middle, shoulders - 30, 1, wings => Krel.AssetGen.Growth.Ornaments.Plumes(wings, spread, 0,
-                a.Fitting(middle, shoulders - 30, spread, 100, -80, -28, 2.7), Gold, White, -28));
-            p.At(a.Top.X, a.Top.Y - 30, 1, halo => halo.Glow(0, 0, 56, Gold, 0.7).Line(Ellipse(0, 0, 70, 20), Ink, 24).Line(Ellipse(0, 0, 70, 20), Gold, 11)
-                .Line(Ellipse(0, -2, 66, 17), "#FFF3B0", 4));
+            // A wing reaches highest at its tip and farthest out at its lower feathers.
+            var wingScale = Math.Min(
+                a.Fitting(middle, shoulders - 30, spread, 98, -78, -28, 2.7, 3), a.Fitting(middle, shoulders - 30, spread, 94, -32, -28, 2.7, 3));
+            p.At(middle, shoulders - 30, 1, wings => Krel.AssetGen.Growth.Ornaments.Plumes(wings, spread, 0, wingScale, Gold, White, -28));
+
+            // The halo floats above the head, low enough that its glow stays inside the picture.
+            var haloY = Math.Max(a.Top.Y - 30, a.Ceiling + 40);
+            p.At(a.Top.X, haloY, 1, halo => halo.Glow(0, 0, Math.Min(56, haloY - a.Ceiling), Gold, 0.7).Line(Ellipse(0, 0, 70, 20), Ink, 24)
+                .Line(Ellipse(0, 0, 70, 20), Gold, 11).Line(Ellipse(0, -2, 66, 17), "#FFF3B0", 4));
         },
         (p, a) =>
         {
@@ -249,7 +260,7 @@ sealed partial class BossGenerator
     static void Aura(Picture p, Anatomy a, string color, double opacity) => p.Each(
         [(a.Chest.X, a.Chest.Y, a.Chest.Size + 130), (a.Head.X, a.Head.Y + 30, a.Head.Size + 90), (a.Top.X, a.Top.Y + 40, 110.0),
             (a.LeftShoulder.X, a.LeftShoulder.Y, 130.0), (a.RightShoulder.X, a.RightShoulder.Y, 130.0)],
-        spot => p.Glow(spot.Item1, spot.Item2, Math.Min(spot.Item3, a.Room(spot.Item1, spot.Item2) - 2), color, opacity));
+        spot => p.Glow(spot.Item1, spot.Item2, Math.Min(spot.Item3, a.Room(spot.Item1, spot.Item2) - 8), color, opacity));
 
     static void EyeGlow(Picture p, Anatomy a, string color, double opacity) =>
         p.At(a.Eyes.X, a.Eyes.Y, a.Eyes.Size, face => face.Pair(eye => eye.Glow(50, 10, 44, color, opacity)));
@@ -282,8 +293,12 @@ sealed partial class BossGenerator
             .Line(i % 2 == 0 ? Ellipse(0, 0, 18, 11) : "M-16 0H16", Ink, 15).Line(i % 2 == 0 ? Ellipse(0, 0, 18, 11) : "M-16 0H16", "#A8AEC8", 6))), degrees);
     }
 
-    /// <summary>A tentacle rising from (x, y), bending away from the middle when side is 1 toward the right.</summary>
-    static void Tentacle(Picture p, double x, double y, double side, double scale, double degrees) => p.At(x, y, scale, arm => arm
+    /// <summary>
+    /// A tentacle rising from (x, y), bending away from the middle when side is 1 toward the right. Turned, its root is raised
+    /// so that the lower corner of its base, outline included, stays on y.
+    /// </summary>
+    static void Tentacle(Picture p, double x, double y, double side, double scale, double degrees) => p.At(
+        x, y - 30 * scale * Math.Abs(Math.Sin(degrees * Math.PI / 180)), scale, arm => arm
         .Group($"scale({side} 1)", t => t
             .Shape("M-26 0C-30-80 30-120 10-180C0-210 30-240 58-226C30-220 24-200 36-176C64-110 20-60 26 0Z", "#2E6A7E")
             .Fill(Circle(8, -40, 7) + Circle(14, -80, 6.5) + Circle(22, -120, 6) + Circle(24, -160, 5), "#8FF5E4")), degrees);

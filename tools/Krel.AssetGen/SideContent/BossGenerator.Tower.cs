@@ -43,7 +43,7 @@ sealed partial class BossGenerator
     {
         const string rock = "#6657B8", chain = "#FFC928";
         p.Fill(Ellipse(262, 478, 170, 24), Ink, 0.3)
-            .Line(Ellipse(262, 478, 200, 34) + Ellipse(262, 478, 150, 24), Rune, 5, 0.8)
+            .Line(Ellipse(262, 478, 200, 26) + Ellipse(262, 478, 150, 18), Rune, 5, 0.8)
             .Glow(262, 240, 220, "#B07CFF", 0.5)
             .Tube("M80 300Q262 200 444 300", chain, 14)
             .Solid("M262 24L334 80L356 400L262 452L168 400L190 80Z", rock, 26, face => face
@@ -80,7 +80,7 @@ sealed partial class BossGenerator
             .Line(Glass, Ink, 9)
             .Solid("M176 286Q120 270 66 300L40 286L48 310L22 318L50 330L40 352L70 338Q120 330 180 340Z", ghost, 8)
             .Solid("M336 300Q380 320 420 360L446 356L434 378L456 396L428 398L424 424L408 400Q370 376 330 356Z", ghost, 8)
-            .Each([(256, 22, 24, "#F0335A"), (96, 226, 18, "#3FDCFF"), (416, 226, 18, "#3FDCFF"), (256, 444, 18, "#F0335A")],
+            .Each([(256, 30, 20, "#F0335A"), (96, 226, 18, "#3FDCFF"), (416, 226, 18, "#3FDCFF"), (256, 444, 18, "#F0335A")],
                 gem => p.Gem(gem.Item1, gem.Item2, gem.Item3, gem.Item4));
     }
 }

@@ -3,7 +3,10 @@ using static Krel.AssetGen.SideContent.Brushes;
 
 namespace Krel.AssetGen.SideContent;
 
-/// <summary>The bosses: 512 square, facing left, standing on y = 490, in the order of their names.</summary>
+/// <summary>
+/// The bosses: 512 square, facing left, standing on y = 490, in the order of their names. Nothing a boss draws reaches its
+/// picture's edge, where the fights would show it cut off.
+/// </summary>
 sealed partial class BossGenerator : IAssetGenerator
 {
     const string Maw = "#5A1533";

@@ -28,7 +28,8 @@ sealed class BossTour : ITourLeg
             Fight(album, game, "won", 3.4, 4.9);
         }
 
-        // Levels as the player counts them: the first of a tier, the last of one, the first of the next, and on to the top.
+        // Levels as the player counts them: the first of a tier, the last of one, the first of the next, and on to the top. Each
+        // fight is seen where the boss's step-in halts, its whole picture nearest the screen's edge, and as it closes in.
         foreach (var level in (int[])[1, 10, 11, 45, 90, 100])
         {
             await using var game = await TestGame.StartAsync(account =>
@@ -37,7 +38,7 @@ sealed class BossTour : ITourLeg
                 account.PrivateBossData.TargetLevel = account.PrivateBossData.HighestLevel = level - 1;
             });
             album.Shot(game.Open(MenuTab.PrivateBoss), $"level-{level}");
-            Fight(album, game, $"level-{level}", 2.05);
+            Fight(album, game, $"level-{level}", 1.75, 2.05);
         }
     }
 

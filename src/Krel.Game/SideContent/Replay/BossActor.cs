@@ -3,6 +3,12 @@ namespace Krel.Game.SideContent;
 /// <summary>A boss in a replay. It steps in and takes the hero's blows, but never strikes back.</summary>
 public abstract class BossActor : ReplayActor, ISubContentCharacter
 {
+    /// <summary>Where the step-in first halts, before the boss closes in.</summary>
+    public const float StepInX = 300;
+
+    /// <summary>Where the boss stands while it takes the hero's blows.</summary>
+    public const float StandX = 100;
+
     public required Image bossImage;
     public bool isRotate;
 
@@ -16,7 +22,7 @@ public abstract class BossActor : ReplayActor, ISubContentCharacter
         Object.Angle = 0;
     }
 
-    public void StartDirection(SceneObject enemyObject) => MoveX(300, 0.5f, Ease.OutQuart).Then(() => MoveX(100, 0.5f, Ease.InQuart));
+    public void StartDirection(SceneObject enemyObject) => MoveX(StepInX, 0.5f, Ease.OutQuart).Then(() => MoveX(StandX, 0.5f, Ease.InQuart));
 
     public void DeadDirection()
     {

@@ -6,6 +6,21 @@ static class ReplayActorsView
     const float GroundY = -230;
     const float HeroScale = 1.6f;
 
+    /// <summary>
+    /// The side of a boss's picture. Each picture keeps its whole drawing inside its square, standing on <see cref="BossFeet"/>;
+    /// the square is as large as fits between the hero at contact and the screen's edge at the far end of the step-in.
+    /// </summary>
+    const float BossPictureSize = 384;
+
+    /// <summary>How far down a boss's picture its feet stand, as a share of the picture's height.</summary>
+    const float BossFeet = 490f / 512;
+
+    /// <summary>
+    /// How far the middle of a boss's picture lies behind the boss's position: at the far end of its step-in the picture ends
+    /// at the screen's edge, and where it stands its front meets the hero's at contact.
+    /// </summary>
+    const float BossPictureX = Screen.Width / 2 - BossActor.StepInX - BossPictureSize / 2;
+
     /// <summary>Where fighters beyond the first of a side stand: out of sight.</summary>
     const float WingsX = Screen.Width;
 
@@ -24,8 +39,8 @@ static class ReplayActorsView
     /// <param name="y">The height at which its replay puts the actor.</param>
     public static Template Boss(Func<Image, BossActor> create, float y = 0) => () =>
     {
-        var image = Kit.Picture((Sprite?)null, 512, 512).At(0, 234);
-        var body = Kit.Group(image).At(110, GroundY - y);
+        var image = Kit.Picture((Sprite?)null, BossPictureSize, BossPictureSize).At(0, BossPictureSize * (BossFeet - 0.5f));
+        var body = Kit.Group(image).At(BossPictureX, GroundY - y);
         return Kit.Group(Breathing(body)).Named("ReplayBoss").At(WingsX, y).With(create(image));
     };
 
