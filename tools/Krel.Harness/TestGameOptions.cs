@@ -2,7 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Krel.Harness;
 
-/// <summary>The surroundings of a <see cref="TestGame"/>.</summary>
+/// <summary>The surroundings of a <see cref="HeadlessGame"/>, such as a <see cref="TestGame"/>.</summary>
 public sealed record TestGameOptions
 {
     /// <summary>Holds the database and the stored settings, so that a second game can go on from the first.</summary>
