@@ -104,31 +104,6 @@ public sealed class SurroundingsTests : EngineTest
     }
 
     [Fact]
-    public void ADelayedChannelIsSilentForItsDelayAndThenPlaysTheWholeClip()
-    {
-        byte[] format = [.. "fmt "u8, 16, 0, 0, 0, 1, 0, 1, 0, 100, 0, 0, 0, 200, 0, 0, 0, 2, 0, 16, 0];
-        var clip = AudioClip.FromWave([.. "RIFF\0\0\0\0WAVE"u8, .. format, .. "data"u8, 20, 0, 0, 0, .. Enumerable.Repeat((byte)0x20, 20)]);
-        var source = new AudioSource { Clip = clip, Volume = 0.5f, Delay = 0.1f }.OnNewObject();
-        Game.Show(source);
-        source.Play();
-        Assert.True(source.IsPlaying);
-        Assert.Equal(0, source.Position);
-
-        var buffer = new float[AudioMixer.SampleRate / 4];
-        AudioMixer.Mix(buffer);
-        var tenth = AudioMixer.SampleRate / 10;
-        Assert.Equal([0, 0.125, 0.125, 0], [buffer[tenth - 2], buffer[tenth + 1], buffer[2 * tenth - 2], buffer[^1]], Close);
-
-        // Played again from a moment of the clip, it starts there at once.
-        source.Play(0.05f);
-        Array.Clear(buffer);
-        AudioMixer.Mix(buffer);
-        Assert.Equal([0.125, 0], [buffer[0], buffer[tenth / 2 + 1]], Close);
-    }
-
-    static readonly IEqualityComparer<double> Close = EqualityComparer<double>.Create((a, b) => Math.Abs(a - b) <= 0.005, _ => 0);
-
-    [Fact]
     public void PostsEndOnlyWithinAFrameAndFailWithoutThrowing()
     {
         Restart(new Echo());

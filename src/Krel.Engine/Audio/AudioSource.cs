@@ -32,15 +32,12 @@ public sealed class AudioSource : Component
         set => voice.Loop = value;
     }
 
-    /// <summary>Seconds of silence between <see cref="Play"/> from the start and the clip's first sound.</summary>
-    public float Delay { get; set; }
-
     public bool IsPlaying => startedAt is { } start && Clip != null && (Loop || Time.Real - start < Clip.Length);
 
     /// <summary>Seconds into the clip. Setting it moves a playing channel and does nothing to a silent one.</summary>
     public float Position
     {
-        get => IsPlaying ? (float)(Math.Max(0, Time.Real - startedAt!.Value) % Clip!.Length) : 0;
+        get => IsPlaying ? (float)((Time.Real - startedAt!.Value) % Clip!.Length) : 0;
         set
         {
             if (IsPlaying)
@@ -50,14 +47,12 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <param name="fromSeconds">Where in the clip to start; from the start, after the <see cref="Delay"/>.</param>
     public void Play(float fromSeconds = 0)
     {
         if (Clip != null)
         {
-            var cue = fromSeconds > 0 ? fromSeconds : -Delay;
-            startedAt = Time.Real - cue;
-            AudioMixer.Play(voice, Clip, cue);
+            startedAt = Time.Real - fromSeconds;
+            AudioMixer.Play(voice, Clip, fromSeconds);
         }
     }
 

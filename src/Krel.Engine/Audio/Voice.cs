@@ -11,9 +11,8 @@ sealed class Voice
 
     public bool Loop { get; set; }
 
-    /// <param name="seconds">Where in the clip to start; below zero, that long a silence comes first.</param>
     public void Cue(AudioClip clip, float seconds) =>
-        (samples, cursor, stride) = (clip.Samples, (double)seconds * clip.SampleRate, (double)clip.SampleRate / AudioMixer.SampleRate);
+        (samples, cursor, stride) = (clip.Samples, Math.Max(0, seconds) * clip.SampleRate, (double)clip.SampleRate / AudioMixer.SampleRate);
 
     /// <returns>Whether there is more to play.</returns>
     public bool AddTo(Span<float> buffer)
@@ -29,12 +28,6 @@ sealed class Voice
                 }
 
                 cursor %= samples.Length;
-            }
-
-            if (cursor < 0)
-            {
-                cursor += stride;
-                continue;
             }
 
             var index = (int)cursor;

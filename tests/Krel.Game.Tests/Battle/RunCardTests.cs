@@ -79,9 +79,6 @@ public sealed class RunCardTests
         Assert.Same(built, effects);
         Assert.All(effects, effect => Assert.Equal((true, 0), (effect.IsActive, effect.Get<AudioSource>().Volume)));
 
-        // A skill alone strikes as it fires.
-        Assert.All(effects, effect => Assert.False(effect.Get<SkillCascadeScript>().IsWaiting));
-
         skills.ListenSkillSFX();
         Assert.All(effects, effect => Assert.True(effect.Get<AudioSource>().Volume > 0));
     }
@@ -101,14 +98,11 @@ public sealed class RunCardTests
         Assert.Equal(skillCards, skills.inGameSkills.Keys);
         game.RunUntil(() => skills.skillCount > 0);
 
-        // All fire at once and strike in a cascade, each with its sound.
+        // In the frame that they fire, every effect and every sound starts, none held back for a later frame.
         var fired = skills.inGameSkills.Values.Select(effects => effects.Single(effect => effect.IsActive)).ToList();
-        bool Strikes(SceneObject effect) => !effect.Get<SkillCascadeScript>().IsWaiting;
-        Assert.Contains(fired, Strikes);
-        Assert.Contains(fired, effect => !Strikes(effect));
-        Assert.All(fired, effect => Assert.True(effect.Get<AudioSource>().IsPlaying));
-        game.Run(0.3);
-        Assert.All(fired, effect => Assert.True(Strikes(effect), effect.Name));
+        var begun = Assert.Single(fired.Select(effect => effect.Get<Animator>().NormalizedTime).Distinct());
+        Assert.InRange(begun, 0, 0.05f);
+        Assert.All(fired, effect => Assert.Equal((true, 0f), (effect.Get<AudioSource>().IsPlaying, effect.Get<AudioSource>().Position)));
     }
 
     static async Task<TestGame> StartAsync(int[] deck, params int[] alsoOwned)

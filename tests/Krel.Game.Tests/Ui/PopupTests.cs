@@ -36,15 +36,61 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(1, cancelled);
     }
 
-    [Fact]
-    public void BackKeyAfterAPopupClosedByItsButtonClosesThePopupUnderIt()
+    /// <summary>
+    /// Steps: "+Name" opens with a back-key entry, "Name" without one, "-Name" closes as the popup's own button does, "back"
+    /// presses the back key, "decline" answers the exit dialog with its button, "view" lets a view that is no popup take the key.
+    /// </summary>
+    [Theory]
+    [InlineData("back", "ConfirmPopup", 0, 0, 0)]
+    [InlineData("back back", "", 0, 0, 0)]
+    [InlineData("back decline back", "ConfirmPopup", 0, 0, 0)]
+    [InlineData("Over back", "Over", 0, 0, 0)]
+    [InlineData("+Under Over back", "Over", 1, 0, 0)]
+    [InlineData("+Under +Over -Over back", "Under", 0, 2, 0)]
+    [InlineData("+Under +Over -Over back back", "", 1, 2, 0)]
+    [InlineData("+Over -Over back", "ConfirmPopup", 0, 2, 0)]
+    [InlineData("view back back", "ConfirmPopup", 0, 0, 1)]
+    [InlineData("+Under view back", "", 1, 0, 1)]
+    public void EachBackKeyPopsOneEntryWhetherOrNotItsPopupIsStillOpen(
+        string steps, string shown, int underCloses, int overCloses, int viewCancels)
     {
-        Popups.PopupWithAutoCancel(InGameIndex.raw_alert, ["제목", "내용"]);
-        Popups.PopupWithAutoCancel(InGameIndex.alert_popup, ["buy_complete_title", "buy_complete_context", "루비"]);
-        game.Settle().Tap("AlertPopup/Confirm");
+        var (under, over) = (new CountingPopup(), new CountingPopup());
+        game.Show(PopupsView.Build([.. PopupsView.Standard(), (0, new SceneObject("Under").With(under)), (1, new SceneObject("Over").With(over))]));
+        var cancels = 0;
+        foreach (var step in steps.Split(' '))
+        {
+            var number = step.TrimStart('+', '-') == "Under" ? 0 : 1;
+            _ = step switch
+            {
+                "back" => game.Back(),
+                "decline" => game.Tap("ConfirmPopup/Cancel"),
+                "view" => Do(() => Popups.AddAutoCancel(() => cancels++)),
+                ['+', ..] => Do(() => Popups.PopupWithAutoCancel(number, null)),
+                ['-', ..] => Do(() => Popups.popupObjects[number]!.Get<CountingPopup>().CloseSelf()),
+                _ => Do(() => Popups.Popup(number, null)),
+            };
+        }
 
-        Assert.False(game.Back().IsShown("RawAlertPopup"));
-        Assert.False(game.IsShown("ConfirmPopup"));
+        string[] names = ["Under", "Over", "ConfirmPopup"];
+        Assert.Equal((shown, underCloses, overCloses, viewCancels),
+            (string.Join(' ', names.Where(game.IsShown)), under.closes, over.closes, cancels));
+    }
+
+    Headless Do(Action step)
+    {
+        step();
+        return game.Settle();
+    }
+
+    sealed class CountingPopup : PopupObjectParent
+    {
+        public int closes;
+
+        public override void PopupDestoryed()
+        {
+            base.PopupDestoryed();
+            closes++;
+        }
     }
 
     [Fact]

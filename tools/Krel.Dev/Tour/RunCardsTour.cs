@@ -19,7 +19,7 @@ sealed class RunCardsTour : ITourLeg
             game.RunUntil(() => InGameCardManager.instance.limitedCardRoutine == null);
             album.Shot(game.Run(0.4), "deck-arrives");
             album.Shot(game.Run(1.1), "deck-fans-out");
-            album.Shot(NextSkill(game).Run(0.45), "skills");
+            album.Shot(NextSkill(game).Run(0.25), "skills");
             album.Shot(game.Tap("DrawnCardsButton"), "list");
         }
 
@@ -35,7 +35,7 @@ sealed class RunCardsTour : ITourLeg
                 (account.PlayerLevel, account.DmgLevel) = (30, 200);
                 account.EquipCards(level: 10, skill.Id);
             });
-            album.Shot(Striking(NextSkill(game.Run(3))).Run(0.3), $"skill-{skill.Id}");
+            album.Shot(NextSkill(game.Run(3)).Run(0.3), $"skill-{skill.Id}");
         }
     }
 
@@ -51,8 +51,4 @@ sealed class RunCardsTour : ITourLeg
         var fired = SkillManager.instance.skillCount;
         return game.RunUntil(() => SkillManager.instance.skillCount > fired);
     }
-
-    /// <summary>Until the skills that fired last strike, each in its turn of the cascade.</summary>
-    static Headless Striking(Headless game) => game.RunUntil(() => SkillManager.instance.inGameSkills.Values
-        .SelectMany(effects => effects).Where(effect => effect.IsActive).All(effect => !effect.Get<SkillCascadeScript>().IsWaiting));
 }

@@ -2,8 +2,7 @@ namespace Krel.Game.Battle;
 
 /// <summary>
 /// Builds the area skills. An effect starts at the stage's right edge, on the ground, and the hero rolls through it within a
-/// second, so each strikes from left to right at places of its own. All of a run's skills fire at once and strike in a cascade
-/// (<see cref="SkillCascadeScript"/>). Lengths are stage units.
+/// second, so each strikes from left to right at places of its own; all five can play together. Lengths are stage units.
 /// </summary>
 static class SkillEffectsView
 {
@@ -24,28 +23,12 @@ static class SkillEffectsView
         _ => null,
     };
 
-    /// <summary>
-    /// Where a skill strikes in the cascade of those fired together. Those that linger longest go first, so that the last
-    /// to strike is over about as soon as the first, and a skill fired soon after finds as little as possible still playing.
-    /// </summary>
-    public static int CascadeRank(int cardId) => cardId switch
-    {
-        40 => 0,
-        18 => 1,
-        45 => 2,
-        17 => 3,
-        16 => 4,
-        _ => 5,
-    };
-
     static SceneObject Skill(string sound, Func<Clip, IEnumerable<ISceneNode>> pieces)
     {
         var clip = new Clip(Seconds);
-        var strike = new SceneObject(SkillCascadeScript.StrikeName, pieces(clip));
-        clip.Show(strike, 0);
         var audio = new AudioSource { Clip = Assets.Sound("Sounds/" + sound), Volume = Volume };
-        return new SceneObject(sound, strike).OnLayer(Layer.Stage)
-            .With(audio, new SkillSoundScript(audio), new Animator().State(SkillCascadeScript.StrikeState, clip), new SkillCascadeScript());
+        return new SceneObject(sound, pieces(clip)).OnLayer(Layer.Stage)
+            .With(audio, new SkillSoundScript(audio), new Animator { DefaultState = "Strike" }.State("Strike", clip));
     }
 
     static IEnumerable<ISceneNode> ShootingStars(Clip clip)

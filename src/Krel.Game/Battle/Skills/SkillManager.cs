@@ -104,9 +104,9 @@ public sealed class SkillManager : Component
         }
 
         Player.instance.Enemies.HitRangeEnemyEffect(skillDamage, skillRangeCount);
-        foreach (var (cardId, effects) in inGameSkills)
+        foreach (var effects in inGameSkills.Values)
         {
-            PlaySkill(effects[skillSeek], TurnOf(cardId));
+            PlaySkill(effects[skillSeek]);
         }
 
         skillCount++;
@@ -145,8 +145,7 @@ public sealed class SkillManager : Component
         return effect;
     }
 
-    /// <param name="turn">Its place among the skills fired together, which strike in a cascade.</param>
-    static void PlaySkill(SceneObject effect, int turn)
+    static void PlaySkill(SceneObject effect)
     {
         if (SleepingModePanel.isSleeping)
         {
@@ -156,7 +155,6 @@ public sealed class SkillManager : Component
 
         var hero = Player.instance.Object.Position;
         effect.Position = new Vector3(hero.X + 3.5f, 2.25f + Rng.Range(0f, 0.25f), hero.Z + 1);
-        effect.Find<SkillCascadeScript>()?.TakeTurn(turn);
         Replay(effect);
         effect.Get<AudioSource>().Play();
     }
@@ -166,18 +164,6 @@ public sealed class SkillManager : Component
     {
         effect.SetActive(false);
         effect.SetActive(true);
-    }
-
-    /// <summary>A skill's place in the cascade of the run's skills, which strike in the order that their effects set.</summary>
-    int TurnOf(int cardId)
-    {
-        var turn = 0;
-        foreach (var other in inGameSkills.Keys)
-        {
-            turn += SkillEffectsView.CascadeRank(other) < SkillEffectsView.CascadeRank(cardId) ? 1 : 0;
-        }
-
-        return turn;
     }
 
     Template? TemplateOf(int cardId) => skillEffectTemplates.ElementAtOrDefault(cardId);

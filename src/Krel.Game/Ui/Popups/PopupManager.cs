@@ -154,16 +154,14 @@ public sealed class PopupManager : Component
             return;
         }
 
-        var somethingWasOpen = PopupActiveCount() > 0;
+        // Counted before anything closes: a press that closes the last popup does not go on to ask about exiting.
+        var count = PopupActiveCount();
 
-        // A popup closed by its own button leaves its entry behind, and the key must reach the one under it.
-        while (popupStack.TryPop(out var entry))
+        // One entry a press, also that of a popup its own button closed already: that press shows nothing closing, and the
+        // popup under it waits for the next press.
+        if (popupStack.TryPop(out var entry))
         {
-            if (IsOpen(entry.Index))
-            {
-                HidePopup(entry.Index, entry.Animated);
-                break;
-            }
+            HidePopup(entry.Index, entry.Animated);
         }
 
         if (notPopupButAbleToCancelAction is { } cancel && IsBound(cancel))
@@ -171,8 +169,10 @@ public sealed class PopupManager : Component
             // Cleared first, so that the action can register its successor.
             RemoveAutoCancel();
             cancel();
+            count++;
         }
-        else if (!somethingWasOpen)
+
+        if (count == 0)
         {
             PopupWithAutoCancel(InGameIndex.select_popup, ["exit_game_title", "exit_game_context"], confirm: QuitGame);
         }
