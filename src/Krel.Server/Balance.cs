@@ -24,11 +24,13 @@ public static class Balance
     /// owns counts with <see cref="OwnedDamagePower"/> and grows more slowly than the experience curve, and this makes up the
     /// difference: it sets the pace of the whole game. "./dev tune" finds the entries up to level 500 for the intended pace;
     /// run it whenever a source of strength, gold or crystals changes. Between two entries the level alone climbs at most
-    /// 55 % as fast as the experience curve (in score), so that the levels always wait for some of what the hero owns.
+    /// 55 % as fast as the experience curve (in score), so that the levels always wait for some of what the hero owns. Level
+    /// 300's entry stands below what the tuner finds, so that a player who comes to the second morning's hot time a little
+    /// ahead is not carried past level 300 in it.
     /// </summary>
     public static readonly (int Level, double Digits)[] LevelGrowth =
         [
-            (1, 0.08), (50, 1.839), (75, 2.355), (100, 3.61), (125, 4.262), (150, 5.13), (200, 6.21), (225, 6.469), (300, 7.168), (400, 9.145), (500, 10.747), (1000, 22.6), (2000, 39.6),
+            (1, 0.08), (50, 1.839), (75, 2.355), (100, 3.61), (125, 4.262), (150, 5.13), (200, 6.21), (225, 6.469), (300, 6.85), (400, 9.145), (500, 10.747), (1000, 22.6), (2000, 39.6),
         ];
 
     /// <summary>
