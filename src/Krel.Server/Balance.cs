@@ -5,14 +5,16 @@ public static class Balance
 {
     #region Accounts
 
-    public const double StartingGold = 0;
+    /// <summary>Enough for a new player's first draws, which the tutorial asks for.</summary>
     public const double StartingCrystal = 2000;
-    public const double StartingRuby = 0;
+
+    /// <summary>Far beyond what the level curve lets anybody reach, so that it only guards the arithmetic.</summary>
     public const int MaxPlayerLevel = 9999;
 
-    /// <summary>Balances stop here, well short of infinity.</summary>
+    /// <summary>Balances stop here, well short of infinity, so that no sum of them overflows into it.</summary>
     public const double MaxAmount = 1e300;
 
+    /// <summary>A session unseen this long has ended, so that a key left on a lost device stops answering.</summary>
     public static readonly TimeSpan SessionIdleLimit = TimeSpan.FromHours(1);
 
     #endregion
@@ -20,13 +22,11 @@ public static class Balance
     #region Pace
 
     /// <summary>
-    /// The factor that the level puts on the damage, as powers of ten, with straight lines between the entries. What the hero
-    /// owns counts with <see cref="OwnedDamagePower"/> and grows more slowly than the experience curve, and this makes up the
-    /// difference: it sets the pace of the whole game. "./dev tune" finds the entries up to level 500 for the intended pace;
-    /// run it whenever a source of strength, gold or crystals changes. Between two entries the level alone climbs at most
-    /// 55 % as fast as the experience curve (in score), so that the levels always wait for some of what the hero owns. Level
-    /// 300's entry stands below what the tuner finds, so that a player who comes to the second morning's hot time a little
-    /// ahead is not carried past level 300 in it.
+    /// The factor that the level puts on the damage, as powers of ten, with straight lines between the entries: what the hero
+    /// owns grows more slowly than the experience curve, and this makes up the difference, so it sets the pace of the whole
+    /// game. "./dev tune" finds the entries up to level 500; run it whenever a source of strength, gold or crystals changes.
+    /// Level 300's entry stands below what the tuner finds, so that a player who comes to the second morning's hot time a
+    /// little ahead is not carried past level 300 in it.
     /// </summary>
     public static readonly (int Level, double Digits)[] LevelGrowth =
         [
@@ -34,98 +34,79 @@ public static class Balance
         ];
 
     /// <summary>
-    /// The power with which the damage of everything the hero owns counts in its runs and fights, beyond a new hero's. At 1 the
-    /// gold that the damage earns buys damage faster than the experience curve climbs, and no level growth can hold the pace.
-    /// At 0.7, and still at 0.5, a lucky draw or weapon level brought every level from 150 to 225 on the first evening for
-    /// one seed of the paced players, while the others waited for the second morning; below, luck moves the pace far less.
+    /// The power with which the damage of everything the hero owns counts beyond a new hero's: below 1, so that the gold that
+    /// damage earns cannot buy damage faster than the experience curve climbs, and luck in draws moves the pace little.
     /// </summary>
     public const double OwnedDamagePower = 0.4;
 
     /// <summary>
-    /// A run pays the typical score of the level times the run's score against it to this power, not the score itself. The
-    /// damage earns the gold and experience that buy more damage and levels; paid at the full score, that loop came so close
-    /// to 1 from 50 to 100 and from 150 to 200 that a lucky draw, the guild's first buff or a night's gold brought dozens of
-    /// levels at once for one player and not another. Below 1, what the hero owns still pays more, and the level growth sets
-    /// the pace. At 0.5 and 0.6 the tuning came no closer to the intended pace than at 0.7, and the pay followed the damage
-    /// less.
+    /// A run pays the level's typical score times what the hero's damage would score against it to this power, so that more
+    /// damage pays more but the loop of pay buying damage stays well below 1 and the level growth sets the pace.
     /// </summary>
     public const double RunPayPower = 0.7;
 
     /// <summary>
-    /// The intended pace: the hours of game time in which a new player who plays every day reaches each level, with powers of
-    /// the level between the entries, and the last one's beyond them. The typical player of every yardstick keeps this pace.
-    /// Level 200 comes on the second morning, after the first night.
+    /// The hours of game time in which a new player who plays every day reaches each level, with powers of the level between
+    /// the entries: the typical player whom the ruin, bosses, tower and rivals are measured against keeps this pace.
     /// </summary>
     public static readonly (int Level, double Hours)[] IntendedPace =
         [(10, 0.02), (50, 0.7), (100, 2.2), (150, 5), (200, 20), (300, 75), (500, 500)];
 
-    /// <summary>The runs that a player who keeps the pace plays in an hour, the nights included. "./dev tune" measures it.</summary>
+    /// <summary>The runs that a player who keeps the pace plays in an hour, the nights included, as "./dev tune" measures them.</summary>
     public const double RunsPerHour = 92;
 
     /// <summary>
-    /// A run's experience beyond so many typical scores of the level counts with <see cref="RunExpPowerBeyondKnee"/>, before
-    /// the hot time and the boosters. After a night the pets' gold, spent at once, made the next morning's runs pay up to
-    /// five typical runs, and a seed a little ahead of the others then gained fifty levels on them by the evening. At 2, level
-    /// 200 hardly moved with its entry, and one seed reached it after 24 hours.
+    /// A run's experience beyond so many typical scores of the level counts with <see cref="RunExpPowerBeyondKnee"/>, so that
+    /// a night's pet gold spent at once does not make the next runs carry a player dozens of levels ahead of the pace.
     /// </summary>
     public const double RunExpKnee = 3;
 
+    /// <summary>Small, so that experience beyond the knee still counts a little and more damage never pays less.</summary>
     public const double RunExpPowerBeyondKnee = 0.3;
 
-    /// <summary>A typical run at level 1 scores so much, and every further level adds as much.</summary>
+    /// <summary>A typical run at level 1 scores so much, and every further level adds as much, so that early levels take a few runs each.</summary>
     public const double FirstScore = 73;
 
     #endregion
 
-    #region Runs and gold upgrades
+    #region Runs
 
-    /// <summary>A run that ends within less than this share of its time pays nothing. Skills shorten a run a little.</summary>
+    /// <summary>A run that ends within less than this share of its time pays nothing, since it was not played; skills shorten a run a little.</summary>
     public const double ShortestRunShare = 0.7;
 
+    /// <summary>Now and then, so that the ruin can be tried between the daily gifts of tickets.</summary>
     public const double RunTicketChance = 0.05;
 
     /// <summary>
-    /// How far behind the server's clock the client may play a run: the start's answer on its way and slow frames. A kill
-    /// counts as boosted if the booster ran within this much after the moment the server reckons it came.
+    /// How far behind the server's clock the client may play a run, the start's answer being on its way and frames slow: a
+    /// kill counts as boosted if the booster ran within this much after the moment the server reckons it came.
     /// </summary>
     public static readonly TimeSpan RunClockSlack = TimeSpan.FromSeconds(2);
 
     #endregion
 
-    #region Cards and decks
+    #region Weapon
 
-    #endregion
-
-    #region Gacha and shop
-
-    #endregion
-
-    #region Weapon, relics and stat points
-
-    /// <summary>From this level on, the first of the legendary rank, every player hears of a success.</summary>
+    /// <summary>From this level on, the first of the legendary rank, every player hears of a success, as it is rare enough to tell.</summary>
     public const int FirstAnnouncedWeaponLevel = 31;
-
-    #endregion
-
-    #region Pets and costumes
 
     #endregion
 
     #region Ruin
 
-    /// <summary>Ruin level n, counted from 1, is made for a player of n times this level.</summary>
+    /// <summary>Ruin level n, counted from 1, is made for a player of n times this level, so that a level opens every ten player levels.</summary>
     public const int PlayerLevelsPerRuin = 10;
 
     /// <summary>
-    /// A victory pays this many of that player's typical runs as experience: a routine's share of a run's time, so that its
-    /// tickets, which come by the hundred, are no faster way up than the runs. Its ruin points are what makes it worth doing.
+    /// A victory pays this many of that player's typical runs as experience, a routine's share of a run's time, so that its
+    /// tickets, which come by the hundred, are no faster way up than the runs.
     /// </summary>
     public const double RuinExpRuns = 0.4;
 
-    /// <summary>And this many times as much gold.</summary>
+    /// <summary>And this many times as much gold, as the ruin's gold is what makes a routine worth its ticket besides the points.</summary>
     public const double RuinGoldFactor = 3;
 
-    /// <summary>Each further level pays one more.</summary>
+    /// <summary>The first level's ruin points; each further level pays one more, so that a harder level is always worth more.</summary>
     public const int FirstRuinPoints = 10;
 
     /// <summary>Less than a ticket costs, or the ruin would make crystals without end.</summary>
@@ -135,60 +116,74 @@ public static class Balance
 
     #region Private boss
 
-    /// <summary>Each boss is a match for a typical player this many levels above the one before.</summary>
+    /// <summary>Each boss is a match for a typical player this many levels above the one before, so that a new one falls every day or two.</summary>
     public const int BossLevelStep = 20;
 
-    /// <summary>A win pays as much as this many of that player's runs.</summary>
+    /// <summary>A win pays as much gold as this many of that player's runs, as a boss is fought once.</summary>
     public const double BossGoldRuns = 30;
+
+    /// <summary>And as much experience as this many runs: less than the gold, so that the bosses do not set the pace.</summary>
     public const double BossExpRuns = 5;
 
+    /// <summary>The first boss's sealed stones, which the relics are upgraded with.</summary>
     public const int BossFirstStones = 20;
+
+    /// <summary>Each further boss pays this many more, so that the relics keep up with the bosses.</summary>
     public const int BossStonesPerLevel = 8;
 
     #endregion
 
     #region Tower
 
-    /// <summary>A floor's boss is a match for a typical player of the level at which rivals have climbed this high.</summary>
+    /// <summary>A floor's boss is a match for a typical player of the level at which rivals have climbed this high, so that the tower's board is fair.</summary>
     public const double TowerFloorsPerLevel = RivalFloorsPerLevel;
 
     /// <summary>The share of that player's damage that the boss can take, since the floor weakens the player.</summary>
     public const double TowerHealthShare = 0.45;
 
-    /// <summary>One weakened buff on the lowest floors, one more at every this many floors, at most five.</summary>
+    /// <summary>One weakened buff on the lowest floors and one more at every this many floors, so that the tower grows harder as it rises.</summary>
     public const int TowerFloorsPerWeakening = 250;
+
+    /// <summary>At most this many, so that a floor always leaves the player some strength.</summary>
     public const int TowerMostWeakenings = 5;
 
-    /// <summary>How much of a weakened buff is taken on the first floor and on the top one.</summary>
+    /// <summary>How much of a weakened buff is taken on the first floor, a hint rather than a wall.</summary>
     public const double TowerFirstWeakening = 0.1;
+
+    /// <summary>And on the top one, where the weakening is most of the challenge.</summary>
     public const double TowerTopWeakening = 0.7;
 
-    /// <summary>Every this many floors the guild's buffs do not count.</summary>
+    /// <summary>Every this many floors the guild's buffs do not count, so that a guild alone cannot carry a player up.</summary>
     public const int TowerGuildlessFloors = 10;
 
-    /// <summary>The tower's three guardians and the ten private bosses.</summary>
+    /// <summary>The tower's three guardians and the ten private bosses, whose pictures the floors take turns with.</summary>
     public const int TowerBossPictures = 13;
 
+    /// <summary>The first floor's crystals, a small prize for a quick win.</summary>
     public const double TowerFirstCrystals = 50;
+
+    /// <summary>Half a crystal more a floor, so that the high floors pay a few hundred.</summary>
     public const double TowerCrystalsPerFloor = 0.5;
-    public const double TowerFirstRuinTickets = 1;
-    public const double TowerRuinTicketsPerFloor = 0;
+
+    /// <summary>Every floor also pays a ruin ticket, so that climbing feeds the ruin.</summary>
+    public const double TowerRuinTickets = 1;
 
     #endregion
 
     #region PVP
 
+    /// <summary>What a win adds to the season's points: twice what a loss takes, so that playing on climbs.</summary>
     public const int PvpWinPoints = 20;
 
-    /// <summary>Points never fall below 0.</summary>
+    /// <summary>What a loss takes; points never fall below 0.</summary>
     public const int PvpLossPoints = 10;
 
-    /// <summary>An opponent is drawn from so many places on either side of the player's own.</summary>
+    /// <summary>An opponent is drawn from so many places on either side of the player's own, so that matches are close.</summary>
     public const int PvpOpponentReach = 5;
 
     /// <summary>
-    /// How long a match's replay shows before the player gets back to the tab: half a second of opening, three of the heroes'
-    /// attacks and three of the outcome's banner.
+    /// How long a match's replay shows before the player gets back to the tab, half a second of opening, three of the heroes'
+    /// attacks and three of the outcome's banner, so that its pay waits until the replay has told the outcome.
     /// </summary>
     public static readonly TimeSpan PvpReplay = TimeSpan.FromSeconds(6.5);
 
@@ -196,38 +191,48 @@ public static class Balance
 
     #region Rankings and rivals
 
+    /// <summary>The rows of a board's top list, which is all that a board's answer carries besides the near list.</summary>
     public const int TopRankingRows = 100;
 
-    /// <summary>The rows on either side of the player's own in the near list.</summary>
+    /// <summary>The rows on either side of the player's own in the near list, a screen's worth.</summary>
     public const int NearRankingReach = 10;
 
+    /// <summary>Enough computer-run players that the boards, PVP and the guild list are alive for one player.</summary>
     public const int RivalCount = 300;
+
+    /// <summary>The weakest rival, whom a new player passes within minutes.</summary>
     public const int LowestRivalLevel = 5;
+
+    /// <summary>The strongest rival, beyond a month's play, so that the top of the boards stays a goal.</summary>
     public const int HighestRivalLevel = 900;
 
     /// <summary>Above 1 it crowds the rivals at the low levels, where a new player meets them.</summary>
     public const double RivalLevelCurve = 2.2;
 
-    /// <summary>The powers of ten by which a rival may be stronger or weaker than is typical of its level.</summary>
+    /// <summary>The powers of ten by which a rival may be stronger or weaker than is typical of its level, so that a level's rivals differ.</summary>
     public const double RivalSpread = 0.5;
 
+    /// <summary>The tower floors a rival has climbed for each of its levels, a little short of one, as a player climbs.</summary>
     public const double RivalFloorsPerLevel = 0.9;
+
+    /// <summary>The best rival's PVP points, a season's worth of steady wins.</summary>
     public const int BestRivalPvpPoints = 2000;
 
-    /// <summary>From this level on, rivals have magic stats and magic cards.</summary>
+    /// <summary>From this level on, rivals have magic stats and magic cards, as players do by then.</summary>
     public const int RivalMagicLevel = 150;
 
     #endregion
 
-    #region Quests and tutorial
+    #region Tutorial
 
-    /// <summary>Enough for the first few levels of damage.</summary>
+    /// <summary>Enough for the first few levels of damage, which the tutorial's upgrade step buys.</summary>
     public const double TutorialGold = 30;
 
     #endregion
 
     #region Attendance, coupons and events
 
+    /// <summary>Two boards that grow week by week, so that coming back every day pays more the longer it goes on.</summary>
     public static readonly Attendance.BoardPlan[] AttendanceBoards =
     [
         new("daily", "매일매일 출석부", OpenDays: 42, FourWeeks(week =>
@@ -252,7 +257,7 @@ public static class Balance
         ])),
     ];
 
-    /// <summary>By code, in capitals. The README lists them.</summary>
+    /// <summary>By code, in capitals, each good once per account; the README lists them.</summary>
     public static readonly IReadOnlyDictionary<string, Coupons.Coupon> Coupons = new Dictionary<string, Coupons.Coupon>
     {
         ["WELCOME"] = new((Goods.Crystal, 2000), (Goods.Ruby, 50)),
@@ -267,7 +272,7 @@ public static class Balance
         },
     };
 
-    /// <summary>For a copy drawn of a card at its highest level. The copy stays too, to be dissolved.</summary>
+    /// <summary>For a copy drawn of a card at its highest level, a sixth of its pieces, as the copy stays too, to be dissolved.</summary>
     public static int OverReturnCrystals(int rank) => Rules.CardRules.PiecesPerCopy(rank) / 6;
 
     static (string, int)[][] FourWeeks(Func<int, (string, int)[][]> week) => [.. Enumerable.Range(1, 4).SelectMany(week)];
@@ -276,14 +281,16 @@ public static class Balance
 
     #region Chat
 
-    /// <summary>The messages that a player who comes in is sent.</summary>
+    /// <summary>The messages that a player who comes in is sent, a screen's worth to join the talk.</summary>
     public const int ChatBacklog = 30;
 
-    /// <summary>In UTF-16 units, as the chat's input field counts them.</summary>
+    /// <summary>In UTF-16 units, as the chat's input field counts them, so that a message fits its row.</summary>
     public const int MaxChatLength = 100;
 
-    /// <summary>A player may send <see cref="ChatFloodCount"/> messages within this time, and no more.</summary>
+    /// <summary>A player may send <see cref="ChatFloodCount"/> messages within this time, and no more, so that nobody floods the chat.</summary>
     public static readonly TimeSpan ChatFloodWindow = TimeSpan.FromSeconds(10);
+
+    /// <summary>One message every two seconds on average, faster than anybody types.</summary>
     public const int ChatFloodCount = 5;
 
     /// <summary>A rival says something this often while anybody is in the chat, so that one player alone finds it alive.</summary>
@@ -293,15 +300,22 @@ public static class Balance
 
     #region Guilds
 
+    /// <summary>A guild's experience stops raising its level here, so that the guild boards keep an end.</summary>
     public const int MaxGuildLevel = 100;
+
+    /// <summary>In UTF-16 units, as much as the guild home's notice box shows.</summary>
     public const int MaxGuildNoticeLength = 150;
+
+    /// <summary>The guilds of one page of the list, so that an answer stays small.</summary>
     public const int GuildsPerPage = 50;
 
-    /// <summary>How long a rival who leads a guild takes to answer an application.</summary>
+    /// <summary>How long a rival who leads a guild takes to answer an application, as a person would.</summary>
     public static readonly TimeSpan RivalMasterDelay = TimeSpan.FromSeconds(40);
 
-    /// <summary>A rival knocks at a player's guild this often, and at most <see cref="RivalApplicantsAtOnce"/> wait there.</summary>
+    /// <summary>A rival knocks at a player's guild this often, so that a new guild finds members.</summary>
     public static readonly TimeSpan RivalApplicantInterval = TimeSpan.FromMinutes(30);
+
+    /// <summary>At most this many rivals wait at once, so that the list of applicants stays short.</summary>
     public const int RivalApplicantsAtOnce = 3;
 
     /// <summary>Rivals leave the other places of a guild that anybody may join to players.</summary>
@@ -310,7 +324,7 @@ public static class Balance
     /// <summary>Far less than a player's fight earns, so that a guild of rivals does not outgrow the rest of the game.</summary>
     public const int RivalBossGuildPoints = 50;
 
-    /// <summary>The share of a player's guild's rival members who attend on a day.</summary>
+    /// <summary>The share of a player's guild's rival members who attend on a day, so that attendance rewards come but not for free.</summary>
     public const double RivalAttendanceChance = 0.7;
 
     #endregion
@@ -320,22 +334,35 @@ public static class Balance
     /// <summary>By stage. The first stages come within minutes, so they pay little.</summary>
     public static readonly int[] QuestCrystals = [50, 80, 100, 150, 200, 300, 400, 600, 1000, 1500, 2000, 2500, 3000];
 
-    /// <summary>For the quests whose first stage is already far into the game.</summary>
+    /// <summary>For the quests whose first stage is already far into the game, so that they pay like the stages around them.</summary>
     public static readonly int[] LateQuestCrystals = [500, 1000, 1500, 2000, 2500, 3000];
+
+    /// <summary>The rubies of the quests that pay them, by stage, a few relic levels' worth.</summary>
     public static readonly int[] QuestRubies = [10, 20, 30, 40, 50, 60, 70, 80, 100];
+
+    /// <summary>The draws of the quests that pay them: one, then a full draw of eleven.</summary>
     public static readonly int[] QuestDraws = [1, 11];
 
     #endregion
 
     #region Mail
 
+    /// <summary>The welcome mail's crystals, together with the starting ones enough for a few draws.</summary>
     public const int WelcomeCrystals = 1000;
+
+    /// <summary>And its rubies, enough for a booster to try.</summary>
     public const int WelcomeRubies = 100;
+
+    /// <summary>And its ruin tickets, enough to try the ruin a while.</summary>
     public const int WelcomeRuinTickets = 20;
+
+    /// <summary>The end date a mail carries, so that a mailbox left alone does not grow without end.</summary>
     public static readonly TimeSpan MailLifetime = TimeSpan.FromDays(30);
 
-    /// <summary>The gift that the first visit of each day finds in the mail.</summary>
+    /// <summary>The gift that the first visit of each day finds in the mail, so that coming back every day pays.</summary>
     public const int DailyMailCrystals = 2000;
+
+    /// <summary>And its ruin tickets, a day's few routines.</summary>
     public const int DailyMailRuinTickets = 5;
 
     #endregion

@@ -16,9 +16,9 @@ public sealed partial class Account
 
     public string Uid { get; set; } = "";
     public string Nickname { get; set; } = "";
-    public double Gold { get; set; } = Balance.StartingGold;
+    public double Gold { get; set; }
     public double Crystal { get; set; } = Balance.StartingCrystal;
-    public double Ruby { get; set; } = Balance.StartingRuby;
+    public double Ruby { get; set; }
     public double Highscore { get; set; }
     public double Exp { get; set; }
     public int PlayerLevel { get; set; } = 1;

@@ -16,7 +16,7 @@ sealed record TowerFloor(int Floor, double Health, int BossPicture, IReadOnlyDic
 
     public double Crystals => Math.Floor(Balance.TowerFirstCrystals + Balance.TowerCrystalsPerFloor * Floor);
 
-    public double RuinTickets => Math.Floor(Balance.TowerFirstRuinTickets + Balance.TowerRuinTicketsPerFloor * Floor);
+    public double RuinTickets => Balance.TowerRuinTickets;
 
     /// <param name="floor">From 1 to <see cref="TowerRules.TopFloor"/>.</param>
     public static TowerFloor Of(int floor)
