@@ -431,20 +431,7 @@ public sealed class DrawingTests : EngineTest
             Game.Draw(canvas, bySkia.Width, bySkia.Height);
         }
 
-        var (ours, skias) = (byItself.Pixels, bySkia.Pixels);
-        var (changed, rounded, apart) = (0, 0, 0);
-        for (var i = 0; i < ours.Length; i++)
-        {
-            var (a, b) = (ours[i], skias[i]);
-            var most = Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
-            changed += a != skias[0] ? 1 : 0;
-            rounded += most > 0 ? 1 : 0;
-            apart += most > 12 ? 1 : 0;
-        }
-
-        Assert.True(changed > 300, $"The picture covers {changed} pixels.");
-        Assert.True(rounded > 0, "Skia drew both.");
-        Assert.True(apart <= changed / 200, $"{apart} of {changed} pixels differ from Skia's.");
+        SkiaLook.AssertAlike(byItself, bySkia, 300);
 
         // Nor does it allocate.
         using var again = new SKCanvas(byItself);

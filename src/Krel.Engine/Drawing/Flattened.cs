@@ -85,7 +85,7 @@ public sealed class Flattened : Graphic
 
     private protected override void Paint(Painter painter, Color color)
     {
-        var wanted = Math.Clamp((int)MathF.Ceiling(MathF.Log2(painter.Density * 0.87f)), SmallestLevel, LargestLevel);
+        var wanted = Math.Clamp(RasterLevel.Of(painter.Density), SmallestLevel, LargestLevel);
         var resized = picture != null && (wanted > level || wanted < level - 1);
         var stale = picture == null || HasChanged();
 
@@ -149,7 +149,7 @@ public sealed class Flattened : Graphic
     {
         PicturesMade++;
         level = wanted;
-        var scale = MathF.Pow(2, level);
+        var scale = RasterLevel.Scale(level);
         var (width, height) = ((int)MathF.Ceiling(Size.X * scale) + 2 * Border, (int)MathF.Ceiling(Size.Y * scale) + 2 * Border);
         area = SKRect.Create(-width / 2f / scale, -height / 2f / scale, width / scale, height / scale);
         // On the target's own kind of surface: a graphics card's pictures are textures, which a surface in memory cannot draw.

@@ -131,9 +131,14 @@ sealed class Painter : IDisposable
             return false;
         }
 
+        return PixelBlit.Draw(into, Canvas.DeviceClipBounds, pose, peeked, area, LookOf(tint, white));
+    }
+
+    /// <summary>The look that <see cref="Blit(SKImage, SKRect, in SKMatrix, Color, float)"/> draws with, as <see cref="Tinted"/> paints.</summary>
+    public PixelBlit.Look LookOf(Color tint, float white)
+    {
         var (multiply, toWhite) = TintOf(tint, white);
-        var look = new PixelBlit.Look(multiply, toWhite, Color.White.WithAlpha(tint.A).ToSkia().Alpha, Additive);
-        return PixelBlit.Draw(into, Canvas.DeviceClipBounds, pose, peeked, area, look);
+        return new PixelBlit.Look(multiply, toWhite, Color.White.WithAlpha(tint.A).ToSkia().Alpha, Additive);
     }
 
     public void Dispose()

@@ -18,6 +18,9 @@ static class PixelBlit
     const int MostWideSide = 8192;
     const long MostWideStep = 256 << 16;
 
+    /// <summary>Whether this processor draws eight pixels at a time; without it each pixel takes the way of the last few of a row.</summary>
+    internal static readonly bool Wide = Vector256.IsHardwareAccelerated && Avx2.IsSupported;
+
     /// <summary>The memory of a bitmap that is drawn on, with 32 bits to a premultiplied pixel.</summary>
     public readonly record struct Target(nint Pixels, int Width, int Height, int RowBytes, SKColorType ColorType)
     {
@@ -33,7 +36,12 @@ static class PixelBlit
 
     /// <returns>False, having drawn nothing, when the raster's pixels are not of the kind drawn here, or the picture reaches
     /// behind the eye of a perspective.</returns>
-    public static unsafe bool Draw(in Target target, SKRectI clip, in SKMatrix pose, SKPixmap source, SKRect area, in Look look)
+    public static bool Draw(in Target target, SKRectI clip, in SKMatrix pose, SKPixmap source, SKRect area, in Look look) =>
+        Draw(target, clip, pose, source, area, look, Wide);
+
+    /// <inheritdoc cref="Draw(in Target, SKRectI, in SKMatrix, SKPixmap, SKRect, in Look)"/>
+    /// <param name="wide">Whether eight pixels may be drawn at a time, where the processor can.</param>
+    internal static unsafe bool Draw(in Target target, SKRectI clip, in SKMatrix pose, SKPixmap source, SKRect area, in Look look, bool wide)
     {
         if (source.ColorType != target.ColorType || source.AlphaType != SKAlphaType.Premul || source.GetPixels() is var sourcePixels && sourcePixels == 0)
         {
@@ -73,7 +81,7 @@ static class PixelBlit
 
         var tint = Tint.Of(look, target.ColorType);
         var raster = new Raster((uint*)sourcePixels, sourceRow / 4, width, height);
-        var wide = Vector256.IsHardwareAccelerated && Avx2.IsSupported && Math.Max(width, height) <= MostWideSide;
+        wide = wide && Wide && Math.Max(width, height) <= MostWideSide;
         var flat = back.G == 0 && back.H == 0;
 
         // Along a row the raster's position moves by the first column of the inverse, in homogeneous coordinates.

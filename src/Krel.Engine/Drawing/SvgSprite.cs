@@ -7,10 +7,11 @@ namespace Krel.Engine;
 
 /// <summary>
 /// An SVG file. It is parsed when first drawn, or in the background from <see cref="Prepare"/> on, and rasterised once per
-/// power of two of the size it is shown at. A raster that no frame has drawn for a while is let go, and made again from the
-/// parsed picture when it is next needed. The parsed picture is kept as a recording of its drawing commands, which takes
-/// about a third of the memory of the picture ready to draw and is read back in a tenth of a millisecond, where parsing the
-/// file again would take milliseconds; the picture ready to draw is kept only while the sprite has rasters.
+/// <see cref="RasterLevel"/> it is shown at, and at the <see cref="HeldSizes"/> it is held at. A raster that no frame has
+/// drawn for a while is let go as <see cref="RasterKeeping"/> has it, and made again from the parsed picture when it is next
+/// needed. The parsed picture is kept as a recording of its drawing commands, which takes about a third of the memory of the
+/// picture ready to draw and is read back in a tenth of a millisecond, where parsing the file again would take milliseconds;
+/// the picture ready to draw is kept only while the sprite has rasters.
 /// </summary>
 sealed partial class SvgSprite : Sprite
 {
@@ -18,38 +19,19 @@ sealed partial class SvgSprite : Sprite
     const int LargestLevel = 2;
     const int Levels = LargestLevel - SmallestLevel + 1;
 
-    // Long enough that switching between pages keeps their pictures; a screen left for good gives its memory back.
-    const double KeptUndrawnSeconds = 15;
-
-    // Beyond this much in rasters that the last second did not draw, the longest undrawn go first, so that passing through
-    // many screens in a quarter minute does not hold all their pictures at once.
-    const long KeptUndrawnBytes = 8 << 20;
-    const double LatelyDrawnSeconds = 1;
-
-    // A picture that an animation holds at a size of its own, such as an effect grown to its full size, gets a raster of
-    // exactly that size once it is asked for in this many frames running: a tenth of a second, longer than a pulsing copy
-    // lingers at either end of its pulse, which would make a raster for a few frames' use. It keeps a dozen such sizes,
-    // enough for the copies that one scene shows at once.
-    const int FramesToHoldASize = 6;
-    const int MostHeldSizes = 12;
-
-    // All pictures' rasters at held sizes together, beyond which a held picture is sampled from its level as before.
-    const long MostHeldBytes = 4 << 20;
-
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     static readonly HashSet<SvgSprite> rastered = [];
+    static readonly HeldSizes.Budget heldBudget = new();
     // Large enough that sweeping never grows it, which would allocate in a frame.
-    static readonly List<(SvgSprite Sprite, int Level)> undrawn = new(1024);
-    static readonly Comparison<(SvgSprite Sprite, int Level)> longestUndrawnFirst =
-        static (a, b) => a.Sprite.drawnAt[a.Level].CompareTo(b.Sprite.drawnAt[b.Level]);
+    static readonly List<RasterKeeping.Undrawn> undrawn = new(1024);
     static double lastSweep;
-    static long heldBytes;
+    static long levelBytes;
 
     readonly string file;
     readonly SKImage?[] rasters = new SKImage?[Levels];
     readonly double[] drawnAt = new double[Levels];
     readonly bool[] opaque = new bool[Levels];
-    HeldSize[]? held;
+    HeldSizes? held;
     Task<(SKData Recording, string? Error)>? parsing;
 
     // The level last drawn, which a raster made ahead from Prepare is made at, and that raster while it is being made.
@@ -83,7 +65,7 @@ sealed partial class SvgSprite : Sprite
     private static partial Regex Side { get; }
 
     /// <summary>The memory that the rasters of all pictures take.</summary>
-    public static long RasterBytes { get; private set; }
+    public static long RasterBytes => levelBytes + heldBudget.Bytes;
 
     public override Sprite Sliced(float border) => new Frame(this, border);
 
@@ -91,48 +73,33 @@ sealed partial class SvgSprite : Sprite
     internal static void DropUndrawn()
     {
         // The clock starts again with each run of the engine.
-        if (Time.Real - lastSweep is >= 0 and < 1)
+        var now = Time.Real;
+        if (now - lastSweep is >= 0 and < 1)
         {
             return;
         }
 
-        lastSweep = Time.Real;
-        rastered.RemoveWhere(static sprite => !sprite.KeepsRasters() && sprite.ForgetPicture());
-        DropBeyondBudget();
-    }
-
-    static void DropBeyondBudget()
-    {
-        var undrawnBytes = 0L;
+        lastSweep = now;
         foreach (var sprite in rastered)
         {
+            sprite.DropExpired(now);
             for (var level = 0; level < Levels; level++)
             {
-                if (sprite.rasters[level] is { } raster && Time.Real - sprite.drawnAt[level] > LatelyDrawnSeconds)
+                if (sprite.rasters[level] is { } raster && !RasterKeeping.IsLatelyDrawn(sprite.drawnAt[level], now))
                 {
-                    undrawn.Add((sprite, level));
-                    undrawnBytes += raster.Info.BytesSize64;
+                    undrawn.Add(new(sprite, level, sprite.drawnAt[level], raster.Info.BytesSize64));
                 }
             }
         }
 
-        if (undrawnBytes > KeptUndrawnBytes)
+        var going = RasterKeeping.BeyondBudget(undrawn);
+        for (var i = 0; i < going; i++)
         {
-            undrawn.Sort(longestUndrawnFirst);
-            foreach (var (sprite, level) in undrawn)
-            {
-                if (undrawnBytes <= KeptUndrawnBytes)
-                {
-                    break;
-                }
-
-                undrawnBytes -= sprite.Drop(level);
-            }
-
-            rastered.RemoveWhere(static sprite => !sprite.HasRasters() && sprite.ForgetPicture());
+            undrawn[i].Sprite!.Drop(undrawn[i].Level);
         }
 
         undrawn.Clear();
+        rastered.RemoveWhere(static sprite => !sprite.KeepsRasters() && sprite.ForgetPicture());
     }
 
     internal override void Draw(Painter painter, SKRect area, Color tint, float white)
@@ -216,10 +183,8 @@ sealed partial class SvgSprite : Sprite
 
     int Level(Painter painter, float density)
     {
-        // A slight enlargement goes unnoticed and spares the next level, which takes four times the memory.
-        var wanted = MathF.Ceiling(MathF.Log2(density * 0.87f));
-        var affordable = MathF.Floor(MathF.Log2(painter.LongestRaster / Math.Max(Size.X, Size.Y)));
-        return Math.Clamp((int)Math.Min(wanted, affordable), SmallestLevel, LargestLevel) - SmallestLevel;
+        var affordable = (int)MathF.Floor(MathF.Log2(painter.LongestRaster / Math.Max(Size.X, Size.Y)));
+        return Math.Clamp(Math.Min(RasterLevel.Of(density), affordable), SmallestLevel, LargestLevel) - SmallestLevel;
     }
 
     static bool IsUpright(in SKMatrix pose) => pose.SkewX == 0 && pose.SkewY == 0 && pose.Persp0 == 0 && pose.Persp1 == 0;
@@ -243,85 +208,16 @@ sealed partial class SvgSprite : Sprite
         }
 
         var mirror = (pose.ScaleX < 0, pose.ScaleY < 0);
-        held ??= new HeldSize[MostHeldSizes];
-        var (frame, slot) = (Time.FrameCount, -1);
-        for (var i = 0; i < held.Length; i++)
+        held ??= new HeldSizes(heldBudget);
+        var raster = held.Ask(new HeldSizes.Look(size, tint, mirror), Time.FrameCount, Time.Real, out var slot, out var due);
+        if (due)
         {
-            if (held[i].Size == size && held[i].Tint == tint && held[i].Mirror == mirror)
-            {
-                slot = i;
-                break;
-            }
-
-            if (slot < 0 || IsSooner(held[i], held[slot], frame))
-            {
-                slot = i;
-            }
-        }
-
-        ref var entry = ref held[slot];
-        if (entry.Size != size || entry.Tint != tint || entry.Mirror != mirror)
-        {
-            DropHeld(slot);
-            entry = new HeldSize { Size = size, Tint = tint, Mirror = mirror, FirstFrame = frame, LastFrame = frame };
-            return null;
-        }
-
-        entry.FirstFrame = entry.LastFrame >= frame - 1 ? entry.FirstFrame : frame;
-        entry.LastFrame = frame;
-        entry.DrawnAt = Time.Real;
-        if (entry.Raster == null && frame - entry.FirstFrame + 1 >= FramesToHoldASize && heldBytes + 4L * size.Width * size.Height <= MostHeldBytes)
-        {
-            entry.Raster = OnTarget(painter, Rasterise(new Vector2(size.Width, size.Height), painter.TintFilter(tint), mirror));
-            RasterBytes += entry.Raster.Info.BytesSize64;
-            heldBytes += entry.Raster.Info.BytesSize64;
+            raster = held.Keep(slot, OnTarget(painter, Rasterise(new Vector2(size.Width, size.Height), painter.TintFilter(tint), mirror)));
             rastered.Add(this);
         }
 
-        return entry.Raster;
+        return raster;
     }
-
-    /// <summary>
-    /// Whether a new size takes the place of the first of two rather than the second. Several copies of one picture may be
-    /// shown at once, some held at a size, some pulsing between two and some changing in every frame. A size that an earlier
-    /// frame asked for once, or that the last two frames did not ask for, goes first; then a raster that the last two frames
-    /// did not draw, the one drawn longest ago; then a size first asked for in this frame. A size asked for in frames running,
-    /// which is about to get a raster, and a raster in use go last. Otherwise the copies that change size would keep those
-    /// that hold one from ever being counted.
-    /// </summary>
-    static bool IsSooner(in HeldSize a, in HeldSize b, long frame)
-    {
-        var (first, second) = (Rank(a, frame), Rank(b, frame));
-        return first.Tier != second.Tier ? first.Tier < second.Tier : first.Key < second.Key;
-    }
-
-    static (int Tier, double Key) Rank(in HeldSize size, long frame)
-    {
-        var (recent, once) = (size.LastFrame >= frame - 1, size.FirstFrame == size.LastFrame);
-        return size.Size == default ? (0, 0)
-            : size.Raster == null && (!recent || (once && size.LastFrame < frame)) ? (1, size.LastFrame)
-            : size.Raster != null && !recent ? (2, size.DrawnAt)
-            : size.Raster == null && once ? (3, 0)
-            : (4, size.LastFrame - size.FirstFrame);
-    }
-
-    /// <returns>The bytes let go.</returns>
-    long DropHeld(int slot)
-    {
-        if (held?[slot].Raster is not { } raster)
-        {
-            return 0;
-        }
-
-        var bytes = raster.Info.BytesSize64;
-        RasterBytes -= bytes;
-        heldBytes -= bytes;
-        raster.Dispose();
-        held[slot] = default;
-        return bytes;
-    }
-
-    bool HasRasters() => !Array.TrueForAll(rasters, raster => raster == null) || (held != null && !Array.TrueForAll(held, size => size.Raster == null));
 
     SKImage Raster(Painter painter, float density) => Raster(painter, density, out _);
 
@@ -364,69 +260,40 @@ sealed partial class SvgSprite : Sprite
     {
         opaque[level] = isOpaque;
         rasters[level] = raster = OnTarget(painter, raster);
-        RasterBytes += raster.Info.BytesSize64;
+        levelBytes += raster.Info.BytesSize64;
         rastered.Add(this);
         return raster;
     }
 
-    Vector2 PixelsAt(int level) => Vector2.Max(Vector2.One, Vector2.Round(Size * MathF.Pow(2, level + SmallestLevel)));
+    Vector2 PixelsAt(int level) => Vector2.Max(Vector2.One, Vector2.Round(Size * RasterLevel.Scale(level + SmallestLevel)));
 
-    /// <returns>Whether some raster was drawn lately and is kept.</returns>
-    bool KeepsRasters()
+    /// <summary>Lets go of the rasters, and of a raster made ahead, that no frame has drawn since long enough.</summary>
+    void DropExpired(double now)
     {
-        var keeps = false;
-        if (ahead is var (_, since, making))
+        if (ahead is var (_, since, making) && making.IsCompleted && !RasterKeeping.IsKept(since, now))
         {
-            if (Time.Real - since is >= 0 and <= KeptUndrawnSeconds || !making.IsCompleted)
-            {
-                keeps = true;
-            }
-            else
-            {
-                ahead = null;
-                making.Result.Raster.Dispose();
-            }
+            ahead = null;
+            making.Result.Raster.Dispose();
         }
 
-        for (var i = 0; i < (held?.Length ?? 0); i++)
-        {
-            if (held![i].Raster != null && Time.Real - held[i].DrawnAt is >= 0 and <= KeptUndrawnSeconds)
-            {
-                keeps = true;
-            }
-            else
-            {
-                DropHeld(i);
-            }
-        }
-
+        held?.DropUndrawn(now);
         for (var i = 0; i < Levels; i++)
         {
-            if (rasters[i] is not { } raster)
+            if (rasters[i] != null && !RasterKeeping.IsKept(drawnAt[i], now))
             {
-                continue;
+                Drop(i);
             }
-
-            if (Time.Real - drawnAt[i] is >= 0 and <= KeptUndrawnSeconds)
-            {
-                keeps = true;
-                continue;
-            }
-
-            Drop(i);
         }
-
-        return keeps;
     }
 
-    /// <returns>The bytes let go.</returns>
-    long Drop(int level)
+    /// <returns>Whether some raster is kept, or is being made ahead.</returns>
+    bool KeepsRasters() => ahead != null || (held?.HasRasters ?? false) || !Array.TrueForAll(rasters, raster => raster == null);
+
+    void Drop(int level)
     {
-        var bytes = rasters[level]!.Info.BytesSize64;
-        RasterBytes -= bytes;
+        levelBytes -= rasters[level]!.Info.BytesSize64;
         rasters[level]!.Dispose();
         rasters[level] = null;
-        return bytes;
     }
 
     // On a graphics card the raster would be copied into a texture at every use; held there, it needs no copy in memory.
@@ -553,17 +420,6 @@ sealed partial class SvgSprite : Sprite
 
         using var recorded = recorder.EndRecording();
         return (recorded.Serialize(), failure);
-    }
-
-    struct HeldSize
-    {
-        public SKSizeI Size;
-        public (SKColor Multiply, byte White) Tint;
-        public (bool X, bool Y) Mirror;
-        public SKImage? Raster;
-        public long FirstFrame;
-        public long LastFrame;
-        public double DrawnAt;
     }
 
     sealed class Frame(SvgSprite source, float border) : Sprite

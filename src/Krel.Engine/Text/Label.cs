@@ -155,7 +155,7 @@ public sealed class Label : Graphic, IArranged
             bakedLook = (Color, OutlineColor, OutlineWidth);
         }
 
-        var level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(painter.Density * 0.87f)), SmallestBakedLevel, LargestBakedLevel);
+        var level = Math.Clamp(RasterLevel.Of(painter.Density), SmallestBakedLevel, LargestBakedLevel);
         if (baked[level - SmallestBakedLevel] is { } ready)
         {
             return ready;
@@ -167,7 +167,7 @@ public sealed class Label : Graphic, IArranged
             return null;
         }
 
-        var scale = MathF.Pow(2, level);
+        var scale = RasterLevel.Scale(level);
         using var surface = SKSurface.Create(new SKImageInfo(
             Math.Max(1, (int)MathF.Ceiling(area.Width * scale)), Math.Max(1, (int)MathF.Ceiling(area.Height * scale))));
         surface.Canvas.Scale(scale);
