@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
+using Krel.Display;
 
 namespace Krel.Dev.Walk;
 
@@ -38,7 +39,8 @@ static class WalkCommand
         }
 
         var data = keep?.FullName ?? Directory.CreateTempSubdirectory("krel-walk-").FullName;
-        using var display = VirtualDisplay.Start();
+        // Tall enough for the window's usual size, half the game's screen.
+        using var display = VirtualDisplay.Start(1280, 1200);
 
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
         start.ArgumentList.Add(program);
