@@ -633,10 +633,10 @@ static partial class Walk
         walk.TapHides("DrawnCardsButton", "DrawnCards");
     }
 
-    /// <summary>Taps what the account's state may or may not offer, such as a reward ready to claim, and waits for what it pays to show.</summary>
+    /// <summary>Taps what the account's state may or may not offer, such as a reward ready to claim, where it can be taken, and waits for what it pays to show.</summary>
     static void ClaimIfReachable(Walker walk, string path)
     {
-        if (Walker.On(() => Walker.IsReachable(path)))
+        if (Walker.On(() => Walker.IsReachable(path) && Walker.Find(path).Find<Button>() is not { Interactable: false }))
         {
             walk.TapChangesLook(path, $"what {path} gives");
         }
