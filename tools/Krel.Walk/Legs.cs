@@ -265,9 +265,10 @@ static partial class Walk
         walk.Tap("ChatTicker", InGameIndex.chatting);
         walk.Type("ChatInput", "hello");
         walk.Tap("Send", () => Walker.Shows("ChatRow", "hello"), "the message in the chat");
-        if (Walker.On(() => Walker.IsReachable("ChatRow")))
+        // A message of another player's: the player's own offers no ignoring.
+        if (Walker.On(() => OthersMessages().Any(row => Canvas.PointReaching(row) != null)))
         {
-            walk.TapShows("ChatRow", "Ignore");
+            walk.Tap("another player's ChatRow", OthersMessages, () => Walker.IsShown("Ignore"), "Ignore");
             walk.TapChanges("Ignore", Ignored, "the player ignored");
         }
 
@@ -645,6 +646,9 @@ static partial class Walk
     /// <summary>Turns a page of the card list: the page's number changes, or a toast says that there is none.</summary>
     static void TurnPage(Walker walk, string arrow) =>
         walk.TapChanges(arrow, () => (Walker.TextOf("DeckPage/Page"), Walker.IsOpen(InGameIndex.button_free_alert)), $"{arrow} turned");
+
+    static IEnumerable<SceneObject> OthersMessages() => Walker.FindAll("ChatRow")
+        .Where(row => row.Find<Krel.Game.Social.ChatListItemScript>() is { } message && message.nameText.PlainText != KrelClient.playerData.nickname);
 
     static int Ignored() => Krel.Game.Social.KrelChatClient.instance?.IgnoredNicknames.Count() ?? 0;
 

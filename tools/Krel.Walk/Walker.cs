@@ -101,6 +101,15 @@ sealed class Walker
         Pause(0.4);
     }
 
+    /// <summary>Taps the first of the objects that the pointer reaches, then waits until the screen shows what the tap was for.</summary>
+    public void Tap(string what, Func<IEnumerable<SceneObject>> targets, Func<bool> reached, string expected)
+    {
+        Say($"tap {what}, for {expected}");
+        Click(Reach(what, targets));
+        WaitFor(reached, expected);
+        Pause(0.4);
+    }
+
     public void Tap(string path, InGameIndex opens) => Tap(path, () => IsOpen(opens), $"the popup {opens}");
 
     public void Tap(string path, objectIndex opens) => Tap(path, () => IsOpen(opens), $"the popup {opens}");
@@ -306,7 +315,7 @@ sealed class Walker
     static string Number(double value) => Math.Round(value, 2).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The shown objects of that name; "Row/Buy" is a "Buy" somewhere inside a "Row".</summary>
-    static IEnumerable<SceneObject> FindAll(string path) => path.Split('/').Aggregate(
+    public static IEnumerable<SceneObject> FindAll(string path) => path.Split('/').Aggregate(
         Scenes.TopObjects.AsEnumerable(), (tops, name) => tops.SelectMany(top => top.Tree()).Where(o => o.Name == name && o.IsShown).Distinct());
 
     static string Xdotool(params IEnumerable<string> arguments)
