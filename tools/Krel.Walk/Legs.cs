@@ -427,17 +427,35 @@ static partial class Walk
         walk.TapChanges("Equip", () => KrelClient.playerData.equipped_costume, "the costume worn");
         walk.Pause(1.4);
         walk.Tap("Ability", InGameIndex.costume_ability);
-        walk.TapChangesLook("AbilitySlot0/Lock", "the first ability locked");
-        walk.TapChangesLook("Reroll", "the abilities rerolled");
+        walk.TapShows("AbilitySlot0/Lock", "AbilitySlot0/Locked");
+        Reroll(walk);
         walk.Close(InGameIndex.costume_ability);
     }
+
+    /// <summary>Rerolls the selected costume's unlocked abilities, saying yes where the game asks whether to stake a high rank.</summary>
+    static void Reroll(Walker walk)
+    {
+        var before = Walker.On(CostumeAbilities);
+        walk.Tap("Reroll", () => CostumeAbilities() != before || Walker.IsOpen(InGameIndex.select_popup), "the abilities rerolled");
+        if (Walker.On(() => Walker.IsOpen(InGameIndex.select_popup)))
+        {
+            walk.Tap("Confirm", () => CostumeAbilities() != before, "the abilities rerolled");
+        }
+    }
+
+    /// <summary>The rank and ability of each slot of the selected costume.</summary>
+    static string CostumeAbilities() => string.Join(" | ", Enumerable.Range(0, CostumeRules.SlotCount)
+        .Select(slot => string.Join(", ", Krel.Game.Growth.CostumeTab.instance.Slot(slot).OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}"))));
+
+    static int SpentPoints() => KrelClient.playerData.player_level_stat.Values.Sum();
 
     static void Stats(Walker walk)
     {
         walk.Open(MenuTab.StatPoints);
         walk.Tap("Help", () => PopupManager.instance.PopupActiveCount() > 0 || Walker.IsShown("Close"), "the stats' help");
         walk.Back(() => PopupManager.instance.PopupActiveCount() == 0, "the help closed");
-        walk.TapChangesLook("Spend", "a stat point spent");
+        var spent = Walker.On(SpentPoints);
+        walk.Tap("Spend", () => SpentPoints() == spent + 1, "a stat point spent");
         walk.Tap("ResetStats", InGameIndex.select_popup);
         walk.Tap("Cancel", () => !Walker.IsOpen(InGameIndex.select_popup), "the question closed");
         walk.Open(MenuTab.MyStats);
@@ -447,12 +465,32 @@ static partial class Walk
     static void Boss(Walker walk)
     {
         walk.Open(MenuTab.PrivateBoss);
-        walk.TapChangesLook("PreviousBoss", "the boss below");
-        walk.TapChangesLook("NextBoss", "the boss above");
         walk.Tap("ChallengeBoss", () => Krel.Game.SideContent.PrivateBossDirectionManagerVer2.instance.IsPlaying, "the boss fight");
         walk.WaitFor(() => !Krel.Game.SideContent.PrivateBossDirectionManagerVer2.instance.IsPlaying, "the fight's end", 60);
         CloseAll(walk);
+
+        // A won fight opens the level above; below the lowest, a toast says that there is none.
+        StepBoss(walk, "NextBoss", 1);
+        StepBoss(walk, "PreviousBoss", -1);
+        StepBoss(walk, "PreviousBoss", -1);
     }
+
+    /// <summary>Chooses the boss a level below or above: the chosen level moves so, or a toast says that there is none.</summary>
+    static void StepBoss(Walker walk, string arrow, int step)
+    {
+        var next = Walker.On(() => BossLadder().target_level) + step;
+        if (next >= 0 && next <= Walker.On(() => BossLadder().highest_level))
+        {
+            walk.Tap(arrow, () => BossLadder().target_level == next, $"the boss of level {next}");
+        }
+        else
+        {
+            walk.WaitFor(() => !Walker.IsOpen(InGameIndex.button_free_alert), "the earlier toast gone");
+            walk.Tap(arrow, InGameIndex.button_free_alert);
+        }
+    }
+
+    static Krel.Game.Data.PrivateBossClass BossLadder() => Krel.Game.SideContent.BossTabScript.Ladder;
 
     static void Tower(Walker walk)
     {
@@ -537,19 +575,22 @@ static partial class Walk
         walk.Wheel("GuildList", 30);
         walk.Tap("JoinGuild", InGameIndex.guild_specific_popup);
         walk.Close(InGameIndex.guild_specific_popup);
+
+        // The local server's guilds are all named in Hangul, which the X tools do not type reliably: a search for a Latin
+        // letter finds none, and the list that held the guilds to join empties and says so.
         walk.Type("GuildSearch", "a");
-        walk.TapChangesLook("SearchGuild", "the guilds found");
+        walk.Tap("SearchGuild", () => GuildList().guildInfoList.Count == 0 && GuildList().emptyNotice?.IsShown == true, "the list of the guilds found, none");
         walk.Tap("MakeGuild", InGameIndex.make_guild_popup);
         walk.Type("GuildNameInput", "Walkers");
         walk.TapChangesLook("CheckName", "the name checked");
-        walk.TapChangesLook("AgreedJoin", "joining without asking chosen");
+        walk.Tap("AgreedJoin", () => !Walker.Find("MakeGuildPopup").Get<Krel.Game.Social.MakeGuildPopupScript>().canAutoJoin, "joining on the master's approval chosen");
         walk.Tap("FoundGuild", () => Walker.IsShown("GuildHome"), "the guild's home", 30);
         CloseAll(walk);
         walk.TapChangesLook("GuildAttend", "the guild's attendance");
         CloseAll(walk);
         walk.Tap("ManageGuild", InGameIndex.guild_manager_popup);
         walk.Tap("FlagButton", InGameIndex.guild_seal_selection_popup);
-        walk.TapChangesLook("Flag_0", "the first flag chosen");
+        walk.Tap("Flag_0", () => Walker.Find("GuildFlagPopup").Get<Krel.Game.Social.SelectGuildFlagPopupScript>().targetList.selectedIndex == 0, "the first flag chosen");
         walk.Wheel("GuildFlagPopup", -6);
         walk.Tap("GuildFlagPopup/Confirm", () => !Walker.IsOpen(InGameIndex.guild_seal_selection_popup), "the flag chosen");
         walk.Type("NoticeInput", "hello guild");
@@ -609,6 +650,8 @@ static partial class Walk
         CloseAll(walk);
     }
 
+    static Krel.Game.Social.GuildInitTabListManagerScript GuildList() => Walker.Find("GuildList").Get<Krel.Game.Social.GuildInitTabListManagerScript>();
+
     /// <summary>Finds the guild's row in the list and taps its join button.</summary>
     static void Join(Walker walk, string guild)
     {
@@ -648,7 +691,8 @@ static partial class Walk
         walk.TapChanges(arrow, () => (Walker.TextOf("DeckPage/Page"), Walker.IsOpen(InGameIndex.button_free_alert)), $"{arrow} turned");
 
     static IEnumerable<SceneObject> OthersMessages() => Walker.FindAll("ChatRow")
-        .Where(row => row.Find<Krel.Game.Social.ChatListItemScript>() is { } message && message.nameText.PlainText != KrelClient.playerData.nickname);
+        .Where(row => row.Find<Krel.Game.Social.ChatListItemScript>() is { } item
+            && Krel.Game.Social.KrelChatClient.instance?.chatList.ElementAtOrDefault(item.myId) is { } message && !Krel.Game.Social.ChatListItemScript.IsOwn(message));
 
     static int Ignored() => Krel.Game.Social.KrelChatClient.instance?.IgnoredNicknames.Count() ?? 0;
 
