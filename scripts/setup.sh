@@ -63,6 +63,13 @@ build_if_changed() {
     # as they were before its own build, so whichever is moved last is true.
     fresh=$(mktemp "$stamp.XXXXXX")
     printf '%s\n' "$inputs" >"$fresh"
+    # A publish over an earlier one copies only what is newer than what is there, so a file that a changed setting now
+    # publishes otherwise, such as a library that is no longer compiled ahead, would keep its earlier form: a change to the
+    # settings publishes into an empty folder.
+    if [[ ! -f $stamp || $(publish_settings <"$stamp") != $(publish_settings <<<"$inputs") ||
+      -n $(build_inputs "$project" -newer "$stamp" -print | publish_settings) ]]; then
+      rm -rf "${program%/*}"
+    fi
     if ! quietly dotnet publish "$root/$project" --configuration Release --verbosity quiet; then
       rm -f "$fresh"
       return 1
@@ -89,6 +96,12 @@ program_environment() {
   local config=${1%.dll}.runtimeconfig.json
   [[ ! -f $config ]] ||
     sed -nE 's/^[[:space:]]*"Krel\.Environment\.([A-Za-z_][A-Za-z0-9_]*)":[[:space:]]*"?([^",]*)"?,?[[:space:]]*$/\1=\2/p' "$config"
+}
+
+# Keeps, of lines that end in the paths of files that a build depends on, those of the files that hold the settings of how
+# a project is built and published rather than what it is built from: the projects and the shared settings.
+publish_settings() {
+  grep -iE '(\.(props|targets|csproj|slnx|sln)|/global\.json|/nuget\.config)$' || true
 }
 
 # Lists, sorted, the files that a build of the project in that folder depends on, with the find actions given: the

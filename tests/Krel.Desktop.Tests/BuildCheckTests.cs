@@ -1,9 +1,9 @@
 namespace Krel.Desktop.Tests;
 
 /// <summary>
-/// The start scripts build a program only when something it is built from has changed, and hand the program alone the
-/// environment that its configuration asks for. They run here on a small tree of their own, with a stand-in for dotnet
-/// that notes each build and each start.
+/// The start scripts build a program only when something it is built from has changed, publish it into an empty folder when
+/// how it is built has changed, and hand the program alone the environment that its configuration asks for. They run here
+/// on a small tree of their own, with a stand-in for dotnet that notes each build and each start.
 /// </summary>
 public sealed class BuildCheckTests : IDisposable
 {
@@ -73,6 +73,35 @@ public sealed class BuildCheckTests : IDisposable
         Write("tests/Check.cs", "class Check { }");
         Write("tools/Dev/Tool.cs", "class Tool;");
         Assert.Equal("start", await StartAsync("src/Game"));
+    }
+
+    [LinuxFact]
+    public async Task A_change_to_how_the_program_is_built_publishes_it_into_an_empty_folder()
+    {
+        // A file left by an earlier publish, such as a library compiled ahead before a setting stopped that.
+        const string stale = "artifacts/publish/Game/release/Library.dll";
+        (string Change, Action Make, bool Empties)[] changes =
+        [
+            ("a source edited", () => Write("src/Game/Main.cs", "class Main { int speed = 5; }"), false),
+            ("a picture replaced", () => Write("assets/Title/logo.svg", "<svg width='3' />"), false),
+            ("a project file edited", () => Write("src/Game/Game.csproj", "<Project><PropertyGroup /></Project>"), true),
+            ("the shared settings touched at once", () => File.SetLastWriteTime(Path("Directory.Build.props"), DateTime.Now), true),
+            ("shared targets added", () => Write("Directory.Build.targets", "<Project />"), true),
+        ];
+        Assert.Equal("build start", await StartAsync("src/Game"));
+        foreach (var (change, make, empties) in changes)
+        {
+            Write(stale, "");
+            make();
+            Assert.True(await StartAsync("src/Game") == "build start", change);
+            Assert.True(File.Exists(Path(stale)) != empties, empties ? $"A stale file stayed after {change}." : $"The folder was emptied after {change}.");
+        }
+
+        // Without a stamp of the last build, what the folder holds is not known to be of it.
+        Write(stale, "");
+        File.Delete(Path("artifacts/obj/Game/release/built-from"));
+        Assert.Equal("build start", await StartAsync("src/Game"));
+        Assert.False(File.Exists(Path(stale)));
     }
 
     [LinuxFact]
