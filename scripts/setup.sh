@@ -3,12 +3,6 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# The game's youngest heap generation, in bytes and hexadecimal: left alone, it grows with the processor's cache (13 MB on
-# the machine this was measured on, hundreds on some). The main thread allocates a few hundred bytes a frame, so 4 MB
-# still collects rarely, and the heap's committed memory stays near what is alive: a card draw took 18 MB less. The
-# runtime reads this from the environment only, not from the program's configuration.
-export DOTNET_GCgen0size=${DOTNET_GCgen0size:-0x400000}
-
 # The Korean font and what Skia needs to find it.
 drawing_packages=(fonts-nanum libfontconfig1)
 # What SDL loads for a window with GL.
@@ -53,8 +47,9 @@ install_missing() {
 }
 
 # Builds the project in that folder unless nothing it is built from has changed since its last build, and sets $program to
-# what it built. It is published with the game's own code compiled ahead to native code as well (see GameRuntime.props),
-# so that no frame waits for the compiler to translate game code that it runs for the first time, as a run's first end did.
+# what it built. A program that runs the game is published as GameRuntime.props sets it: with the game's own code compiled
+# ahead to native code as well, so that no frame waits for the compiler to translate game code that it runs for the first
+# time, as a run's first end did.
 build_if_changed() {
   local project=$1 name=${1##*/}
   local stamp=$root/artifacts/obj/$name/release/built-from inputs fresh
@@ -68,7 +63,14 @@ build_if_changed() {
     # as they were before its own build, so whichever is moved last is true.
     fresh=$(mktemp "$stamp.XXXXXX")
     printf '%s\n' "$inputs" >"$fresh"
-    if ! quietly dotnet publish "$root/$project" --configuration Release --self-contained false -p:PublishReadyToRun=true --verbosity quiet; then
+    # A publish over an earlier one copies only what is newer than what is there, so a file that a changed setting now
+    # publishes otherwise, such as a library that is no longer compiled ahead, would keep its earlier form: a change to the
+    # settings publishes into an empty folder.
+    if [[ ! -f $stamp || $(publish_settings <"$stamp") != $(publish_settings <<<"$inputs") ||
+      -n $(build_inputs "$project" -newer "$stamp" -print | publish_settings) ]]; then
+      rm -rf "${program%/*}"
+    fi
+    if ! quietly dotnet publish "$root/$project" --configuration Release --verbosity quiet; then
       rm -f "$fresh"
       return 1
     fi
@@ -77,11 +79,29 @@ build_if_changed() {
 }
 
 # Builds the project in that folder if it changed, and becomes its process, so that signals reach it and relative paths
-# stay the caller's.
+# stay the caller's. The process alone gets the environment that its configuration asks for.
 build_and_exec() {
   build_if_changed "$1" || return 1
   shift
+  local setting
+  while IFS= read -r setting; do
+    [[ -v ${setting%%=*} ]] || export "${setting?}"
+  done < <(program_environment "$program")
   exec dotnet "$program" "$@"
+}
+
+# Prints as NAME=VALUE lines the settings that the runtime reads from the environment only, which GameRuntime.props puts
+# into the program's configuration as Krel.Environment.NAME; one set in the caller's environment is left as it is there.
+program_environment() {
+  local config=${1%.dll}.runtimeconfig.json
+  [[ ! -f $config ]] ||
+    sed -nE 's/^[[:space:]]*"Krel\.Environment\.([A-Za-z_][A-Za-z0-9_]*)":[[:space:]]*"?([^",]*)"?,?[[:space:]]*$/\1=\2/p' "$config"
+}
+
+# Keeps, of lines that end in the paths of files that a build depends on, those of the files that hold the settings of how
+# a project is built and published rather than what it is built from: the projects and the shared settings.
+publish_settings() {
+  grep -iE '(\.(props|targets|csproj|slnx|sln)|/global\.json|/nuget\.config)$' || true
 }
 
 # Lists, sorted, the files that a build of the project in that folder depends on, with the find actions given: the

@@ -1,6 +1,6 @@
 using Krel.Desktop;
 
-NativeHeap.Tune();
+GameRuntime.Tune();
 try
 {
     if (Options.Parse(args) is { } options)

@@ -1,12 +1,16 @@
 namespace Krel.Desktop.Tests;
 
 /// <summary>
-/// The start scripts build a program only when something it is built from has changed. They run here on a small tree of
-/// their own, with a stand-in for dotnet that notes each build and each start.
+/// The start scripts build a program only when something it is built from has changed, publish it into an empty folder when
+/// how it is built has changed, and hand the program alone the environment that its configuration asks for. They run here
+/// on a small tree of their own, with a stand-in for dotnet that notes each build and each start.
 /// </summary>
 public sealed class BuildCheckTests : IDisposable
 {
-    static readonly string Scripts = FindScripts();
+    /// <summary>The folder of the project's own start scripts and sources.</summary>
+    public static readonly string Root = FindRoot();
+
+    static readonly string Scripts = System.IO.Path.Combine(Root, "scripts");
 
     readonly DirectoryInfo tree = Directory.CreateTempSubdirectory("krel-tree-");
 
@@ -18,12 +22,15 @@ public sealed class BuildCheckTests : IDisposable
             #!/bin/sh
             if [ "$1" = publish ]; then
               echo build >>"$TREE/calls"
+              echo "build ${KREL_SETTING-unset}" >>"$TREE/settings"
               [ ! -e "$TREE/slow" ] || sleep 1
               [ ! -e "$TREE/broken" ] || exit 1
-              name=${2##*/}
-              mkdir -p "$TREE/artifacts/publish/$name/release" && : >"$TREE/artifacts/publish/$name/release/$name.dll"
+              name=${2##*/} out=$TREE/artifacts/publish/${2##*/}/release
+              mkdir -p "$out" && : >"$out/$name.dll"
+              [ ! -e "$TREE/configured" ] || cp "$TREE/configured" "$out/$name.runtimeconfig.json"
             elif [ "$1" = "$TREE/artifacts/publish/${1##*/publish/}" ] && [ -f "$1" ]; then
               echo start >>"$TREE/calls"
+              echo "start ${KREL_SETTING-unset} ${KREL_OTHER-unset}" >>"$TREE/settings"
             else
               echo "start of something else: $1" >>"$TREE/calls"
             fi
@@ -69,6 +76,35 @@ public sealed class BuildCheckTests : IDisposable
     }
 
     [LinuxFact]
+    public async Task A_change_to_how_the_program_is_built_publishes_it_into_an_empty_folder()
+    {
+        // A file left by an earlier publish, such as a library compiled ahead before a setting stopped that.
+        const string stale = "artifacts/publish/Game/release/Library.dll";
+        (string Change, Action Make, bool Empties)[] changes =
+        [
+            ("a source edited", () => Write("src/Game/Main.cs", "class Main { int speed = 5; }"), false),
+            ("a picture replaced", () => Write("assets/Title/logo.svg", "<svg width='3' />"), false),
+            ("a project file edited", () => Write("src/Game/Game.csproj", "<Project><PropertyGroup /></Project>"), true),
+            ("the shared settings touched at once", () => File.SetLastWriteTime(Path("Directory.Build.props"), DateTime.Now), true),
+            ("shared targets added", () => Write("Directory.Build.targets", "<Project />"), true),
+        ];
+        Assert.Equal("build start", await StartAsync("src/Game"));
+        foreach (var (change, make, empties) in changes)
+        {
+            Write(stale, "");
+            make();
+            Assert.True(await StartAsync("src/Game") == "build start", change);
+            Assert.True(File.Exists(Path(stale)) != empties, empties ? $"A stale file stayed after {change}." : $"The folder was emptied after {change}.");
+        }
+
+        // Without a stamp of the last build, what the folder holds is not known to be of it.
+        Write(stale, "");
+        File.Delete(Path("artifacts/obj/Game/release/built-from"));
+        Assert.Equal("build start", await StartAsync("src/Game"));
+        Assert.False(File.Exists(Path(stale)));
+    }
+
+    [LinuxFact]
     public async Task A_tool_is_built_again_after_a_change_to_the_game_that_it_contains()
     {
         Assert.Equal("build start", await StartAsync("tools/Dev"));
@@ -109,25 +145,60 @@ public sealed class BuildCheckTests : IDisposable
         Assert.Equal("start", await StartAsync("src/Game"));
     }
 
+    [LinuxFact]
+    public async Task The_program_alone_gets_the_environment_that_its_configuration_asks_for()
+    {
+        // As the SDK writes a program's configuration.
+        Write("configured", """
+            {
+              "runtimeOptions": {
+                "configProperties": {
+                  "Krel.Environment.KREL_OTHER": 3,
+                  "Krel.Environment.KREL_SETTING": "0x400000",
+                  "System.GC.Concurrent": true
+                }
+              }
+            }
+            """);
+        Assert.Equal("build start", await StartAsync("src/Game"));
+        Assert.Equal(["build unset", "start 0x400000 3"], Settings());
+
+        // One that the caller set stays as it is, for trying another value.
+        File.Delete(Path("settings"));
+        Assert.Equal("start", await StartAsync("src/Game", environment: "KREL_SETTING=0x800000"));
+        Assert.Equal(["start 0x800000 3"], Settings());
+
+        // Without a configuration, nothing is set.
+        File.Delete(Path("configured"));
+        File.Delete(Path("settings"));
+        Assert.Equal("build start", await StartAsync("tools/Dev"));
+        Assert.Equal(["build unset", "start unset unset"], Settings());
+    }
+
     /// <summary>What the stand-in for dotnet was asked to do, in order; each build is also announced on the error output.</summary>
-    async Task<string> StartAsync(string project, int expectedCode = 0)
+    async Task<string> StartAsync(string project, int expectedCode = 0, string? environment = null)
     {
         File.Delete(Path("calls"));
-        var (code, errors) = await RunAsync(project);
+        var (code, errors) = await RunAsync(project, environment);
         var calls = Calls();
         Assert.Equal(expectedCode, code);
         Assert.Equal(calls.Contains("build"), errors.Contains($"Building {project.Split('/')[^1]}"));
         return string.Join(' ', calls);
     }
 
-    async Task<(int Code, string Errors)> RunAsync(string project)
+    async Task<(int Code, string Errors)> RunAsync(string project, string? environment = null)
     {
-        using var script = new ChildProcess("env", [$"PATH={Path("fake")}:{Environment.GetEnvironmentVariable("PATH")}", $"TREE={tree.FullName}",
-            "bash", "-c", $"set -eo pipefail; root={tree.FullName}; chmod +x \"$root/fake/dotnet\"; source \"$root/scripts/setup.sh\"; build_and_exec {project}"]);
+        using var script = new ChildProcess("env", ["-u", "KREL_SETTING", "-u", "KREL_OTHER", .. environment == null ? Array.Empty<string>() : [environment],
+            $"PATH={Path("fake")}:{Environment.GetEnvironmentVariable("PATH")}", $"TREE={tree.FullName}", "bash", "-c", $"set -eo pipefail; root={tree.FullName}; chmod +x \"$root/fake/dotnet\"; source \"$root/scripts/setup.sh\"; build_and_exec {project}"]);
         return await script.ExitAsync();
     }
 
-    string[] Calls() => File.Exists(Path("calls")) ? File.ReadAllText(Path("calls")).Split('\n', StringSplitOptions.RemoveEmptyEntries) : [];
+    string[] Calls() => Lines("calls");
+
+    /// <summary>The settings that the stand-in found in its environment, at each build and each start.</summary>
+    string[] Settings() => Lines("settings");
+
+    string[] Lines(string file) => File.Exists(Path(file)) ? File.ReadAllText(Path(file)).Split('\n', StringSplitOptions.RemoveEmptyEntries) : [];
 
     string Path(string relative) => System.IO.Path.Combine(tree.FullName, relative);
 
@@ -137,13 +208,13 @@ public sealed class BuildCheckTests : IDisposable
         File.WriteAllText(Path(relative), text);
     }
 
-    static string FindScripts()
+    static string FindRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
         {
             if (File.Exists(System.IO.Path.Combine(folder.FullName, "scripts", "setup.sh")))
             {
-                return System.IO.Path.Combine(folder.FullName, "scripts");
+                return folder.FullName;
             }
         }
 

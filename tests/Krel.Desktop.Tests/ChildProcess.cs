@@ -32,6 +32,14 @@ sealed class ChildProcess : IDisposable
     public async Task<string> ReadLineAsync() =>
         await process.StandardOutput.ReadLineAsync().WaitAsync(Patience) ?? throw new EndOfStreamException(await errors);
 
+    /// <summary>Waits for the program's end, reading all that it wrote.</summary>
+    public async Task<(int Code, string Output, string Errors)> OutputAsync(TimeSpan patience)
+    {
+        var output = process.StandardOutput.ReadToEndAsync();
+        await process.WaitForExitAsync().WaitAsync(patience);
+        return (process.ExitCode, await output, await errors);
+    }
+
     public async Task<(int Code, string Errors)> ExitAsync()
     {
         await process.WaitForExitAsync().WaitAsync(Patience);

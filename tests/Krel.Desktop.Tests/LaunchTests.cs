@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Krel.Display;
 
 namespace Krel.Desktop.Tests;
 
@@ -14,7 +15,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData(false, "Drawing on the CPU", "TERM")]
     public async Task ShowsAPictureUntilClosedOrSignalled(bool withGl, string drawing, string? signal)
     {
-        using var display = await VirtualDisplay.StartAsync(folder.FullName, withGl);
+        using var display = WindowLooks.Start(folder.FullName, withGl);
         using var game = ChildProcess.Game(["--data", folder.FullName, "--verbose"], display.Name);
 
         var waited = Stopwatch.StartNew();

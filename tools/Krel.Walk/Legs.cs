@@ -1,4 +1,5 @@
 using Krel.Game;
+using Krel.Game.Cards;
 using Krel.Game.Session;
 using Krel.Game.Ui;
 using Krel.Rules;
@@ -20,7 +21,7 @@ static partial class Walk
     {
         walk.WaitFor(() => Walker.IsShown("StartGameTouchPanel"), "the title's touch prompt", 60);
         walk.Tap("ServerSelectButton", objectIndex.server_select_popup);
-        walk.Touch("ServerRow");
+        walk.Tap("ServerRow", () => !Walker.IsOpen(objectIndex.server_select_popup), "the server chosen");
         walk.Back(() => Walker.IsOpen(objectIndex.notice), "the question whether to quit");
         walk.Tap("Cancel", () => !Walker.IsOpen(objectIndex.notice), "the quit question closed");
 
@@ -86,29 +87,53 @@ static partial class Walk
     {
         if (Walker.On(() => PopupManager.instance.PopupActiveCount() > 0 && !Walker.IsOpen(InGameIndex.select_popup)) && Walker.On(() => Walker.IsShown("Close")))
         {
-            walk.Touch("Close");
+            walk.TapChanges("Close", () => PopupManager.instance.PopupActiveCount(), "the popup closed");
         }
 
         var isAsking = Walker.On(() => Walker.IsOpen(InGameIndex.select_popup));
         var hasGacha = Walker.On(() => Walker.IsShown("GachaPanel"));
+        bool Past() => TutorialAt > step;
         switch (step)
         {
-            case 3: walk.Touch("upgrade_dmg/Buy"); break;
-            case 6: walk.Touch("ShopTab"); break;
-            case 8 when isAsking: walk.Touch("Confirm"); break;
-            case 7 or 8: walk.Touch("Pack_basic/Gacha1"); break;
+            case 8 when isAsking: walk.Tap("Confirm", () => !Walker.IsOpen(InGameIndex.select_popup), "the draw bought"); break;
+            case 7 or 8: walk.Tap("Pack_basic/Gacha1", () => Past() || Walker.IsOpen(InGameIndex.select_popup), "the question whether to buy the draw"); break;
             case 9 or 10 or 11 when !hasGacha: walk.Pause(0.6); break;
-            case 9: walk.Touch("OpenChest", 2); break;
-            case 10: walk.Touch("NextCard", 1); break;
-            case 11: walk.Touch("CloseGacha"); break;
-            case 12: walk.Touch("DeckTab"); break;
-            case 15: walk.Touch("ListCard0"); break;
-            case 16: walk.Touch("UpgradeCard"); break;
-            case 17: walk.Touch("CloseCard"); break;
+            case 9: OpenChest(walk); break;
+            case 10: walk.Tap("NextCard", () => Past() || !Walker.IsShown("NextCard"), "the drawn card"); break;
+            case 11: walk.Tap("CloseGacha", () => Past() || !Walker.IsShown("GachaPanel"), "the draw closed"); break;
             case 18: walk.Drag("ListCard0", () => Walker.Middle("NewCardSlot")); break;
-            default: walk.Touch("TutorialContinue"); break;
+            default:
+                var touched = step switch
+                {
+                    3 => "upgrade_dmg/Buy",
+                    6 => "ShopTab",
+                    12 => "DeckTab",
+                    15 => "ListCard0",
+                    16 => "UpgradeCard",
+                    17 => "CloseCard",
+                    _ => "TutorialContinue",
+                };
+                walk.Tap(touched, Past, $"the tutorial past step {step}");
+                break;
         }
     }
+
+    /// <summary>Opens the chest of a draw, and waits for its first card to be shown whole.</summary>
+    static void OpenChest(Walker walk)
+    {
+        walk.TapHides("OpenChest", "OpenChest");
+        walk.WaitFor(
+            () => !Walker.IsShown("GachaPanel") || !Walker.IsShown("SkipGacha")
+                || (Walker.IsShown("NextCard") && CardGachaDirectionPanel.instance.animationManager.NormalizedTime >= 1),
+            "the first card shown whole");
+    }
+
+    /// <summary>Turns the next card of a draw, or goes on to all the cards drawn.</summary>
+    static void NextCard(Walker walk) => walk.TapChanges("NextCard",
+        () => (Walker.IsShown("NextCard"), CardGachaDirectionPanel.instance.cardGachaDirectionIndexText.Text), "the next card or the whole draw");
+
+    /// <summary>Skips a draw's cards to all the cards drawn.</summary>
+    static void SkipDraw(Walker walk) => walk.TapHides("SkipGacha", "SkipGacha");
 
     static void NewHud(Walker walk)
     {
@@ -118,9 +143,8 @@ static partial class Walk
         walk.Back(() => PopupManager.instance.PopupActiveCount() == 0, "the help closed");
         walk.Say("wait for a level-up at a run's end");
         walk.WaitFor(() => Walker.IsShown("LevelUpBanner"), "the level-up banner", 120);
-        walk.Touch("DrawnCardsButton");
-        walk.WaitFor(() => Walker.IsShown("DrawnCards"), "the drawn cards");
-        walk.Touch("DrawnCardsButton");
+        walk.TapShows("DrawnCardsButton", "DrawnCards");
+        walk.TapHides("DrawnCardsButton", "DrawnCards");
     }
 
     /// <summary>The walk's clock starts within the hours in which runs pay more, which a run's start tells the game.</summary>
@@ -149,7 +173,7 @@ static partial class Walk
         walk.Tap("EnterRuin", () => PopupManager.instance.PopupActiveCount() > 0, "the want of a ticket");
         walk.Back(() => PopupManager.instance.PopupActiveCount() == 0, "the alert closed");
         walk.Tap("BuyTickets", InGameIndex.ticket_purchase);
-        walk.Touch("Step+10");
+        walk.TapChanges("Step+10", () => Walker.Input("TicketPopup"), "ten tickets more");
         walk.Tap("TicketPopup/Buy", () => !Walker.IsOpen(InGameIndex.ticket_purchase), "the tickets bought");
         CloseAll(walk);
         walk.Tap("EnterRuin", () => Scenes.ActiveName == KrelGame.RuinScene, "the ruin", 30);
@@ -163,7 +187,7 @@ static partial class Walk
         walk.TapShows("WatchAds", "Advert");
         walk.WaitFor(() => !Walker.IsShown("Advert"), "the advert's end", 30);
         walk.Open(MenuTab.Pvp);
-        walk.Touch("PvpNearRanks", 1);
+        walk.Choose("PvpNearRanks");
         walk.Tap("PvpSeasonRewards", InGameIndex.pvp_ranking);
         walk.TapShows("ShowAllTiers", "RankDetail");
         walk.Close(InGameIndex.pvp_ranking);
@@ -191,20 +215,19 @@ static partial class Walk
     static void Attendance(Walker walk)
     {
         walk.TapShows("BoardSelector", "Board_explorer");
-        walk.Touch("Board_explorer");
+        walk.TapHides("Board_explorer", "Board_explorer");
         walk.Tap("AttendancePopup/Close", () => !Walker.IsOpen(InGameIndex.daily_reward), "the attendance closed");
     }
 
     static void LateHud(Walker walk)
     {
         walk.Open(MenuTab.Growth);
-        walk.Touch("x100");
-        walk.Touch("MagicStats");
-        walk.Touch("Hud_crystal");
-        walk.Touch("ExpBar");
-        walk.WaitFor(() => Walker.IsShown("HudDetails"), "the HUD's details");
-        walk.Touch("HudDetails");
-        walk.Touch("GoldStats");
+        walk.Choose("x100");
+        walk.TapShows("MagicStats", UpgradeTargets.MagicDamage);
+        walk.TapChanges("Hud_crystal", () => Walker.Find("Hud_crystal").Get<RewardToolTip>().tooltipObject, "the crystals' tooltip");
+        walk.TapShows("ExpBar", "HudDetails");
+        walk.TapHides("HudDetails", "HudDetails");
+        walk.TapShows("GoldStats", UpgradeTargets.Damage);
     }
 
     static void Tabs(Walker walk)
@@ -219,17 +242,17 @@ static partial class Walk
     {
         OpenStageMenu(walk);
         walk.Tap("QuestBtn", InGameIndex.quest);
-        walk.Touch("DailyQuests");
-        TouchIfReachable(walk, "DailyQuest/Claim", 2);
-        walk.Touch("StagedQuests");
-        TouchIfReachable(walk, "ClaimAll", 3);
+        walk.Choose("DailyQuests");
+        ClaimIfReachable(walk, "DailyQuest/Claim");
+        walk.Choose("StagedQuests");
+        ClaimIfReachable(walk, "ClaimAll");
         FinishDraw(walk);
-        TouchIfReachable(walk, "Quest/Claim", 2);
+        ClaimIfReachable(walk, "Quest/Claim");
         FinishDraw(walk);
         CloseAll(walk);
         OpenStageMenu(walk);
         walk.Tap("MailBtn", InGameIndex.mail);
-        TouchIfReachable(walk, "Mail/Claim", 2);
+        ClaimIfReachable(walk, "Mail/Claim");
         CloseAll(walk);
         OpenStageMenu(walk);
         walk.Tap("EventBtn", InGameIndex.witch_ruby_vip);
@@ -241,20 +264,24 @@ static partial class Walk
     {
         walk.Tap("ChatTicker", InGameIndex.chatting);
         walk.Type("ChatInput", "hello");
-        walk.Touch("Send", 1.5);
-        if (Walker.On(() => Walker.IsReachable("ChatRow")))
+        walk.Tap("Send", () => Walker.Shows("ChatRow", "hello"), "the message in the chat");
+        // A message of another player's: the player's own offers no ignoring.
+        if (Walker.On(() => OthersMessages().Any(row => Canvas.PointReaching(row) != null)))
         {
-            walk.Touch("ChatRow");
-            TouchIfReachable(walk, "Ignore", 1);
+            walk.Tap("another player's ChatRow", OthersMessages, () => Walker.IsShown("Ignore"), "Ignore");
+            walk.TapChanges("Ignore", Ignored, "the player ignored");
         }
 
         walk.Tap("IgnoreList", InGameIndex.chat_ignores);
-        TouchIfReachable(walk, "Unignore", 1);
+        if (Walker.On(() => Walker.IsReachable("Unignore")))
+        {
+            walk.TapChanges("Unignore", Ignored, "the player no longer ignored");
+        }
         walk.Close(InGameIndex.chat_ignores);
         walk.Close(InGameIndex.chatting);
         OpenStageMenu(walk);
-        walk.Touch("ChatSwitch");
-        walk.Touch("ChatSwitch");
+        walk.TapChanges("ChatSwitch", () => Walker.IsShown("ChatOn"), "the chat switched off");
+        walk.TapChanges("ChatSwitch", () => Walker.IsShown("ChatOn"), "the chat switched on");
         CloseAll(walk);
     }
 
@@ -273,21 +300,21 @@ static partial class Walk
         walk.Open(MenuTab.Shop);
         walk.Tap("GoldGacha", InGameIndex.select_popup);
         walk.Tap("Confirm", () => Walker.IsShown("GachaPanel"), "the draw");
-        walk.Touch("SkipGacha", 2);
+        SkipDraw(walk);
         walk.Tap("CloseGacha", () => !Walker.IsShown("GachaPanel"), "the draw closed");
         walk.Tap("Buy_exp_booster", InGameIndex.select_popup);
         walk.Tap("Confirm", InGameIndex.alert_popup);
         walk.Close(InGameIndex.alert_popup);
         walk.Tap("Pack_magic/Gacha11", InGameIndex.select_popup);
         walk.Tap("Confirm", () => Walker.IsShown("GachaPanel"), "the draw");
-        walk.Touch("OpenChest", 2);
-        walk.Touch("NextCard", 1);
-        walk.Touch("SkipGacha", 3);
+        OpenChest(walk);
+        NextCard(walk);
+        SkipDraw(walk);
         walk.Wheel("GachaPanel", -8);
         walk.Tap("CloseGacha", () => !Walker.IsShown("GachaPanel"), "the draw closed");
         walk.Tap("Gacha110", InGameIndex.select_popup);
         walk.Tap("Confirm", () => Walker.IsShown("GachaPanel"), "the draw");
-        walk.Touch("SkipGacha", 3);
+        SkipDraw(walk);
         walk.Tap("CloseGacha", () => !Walker.IsShown("GachaPanel"), "the draw closed");
     }
 
@@ -298,9 +325,9 @@ static partial class Walk
         walk.Close(InGameIndex.complete_level_buff_popup);
         walk.Open(MenuTab.Deck);
         walk.TapShows("ListCard0", "CloseCard");
-        walk.Touch("UpgradeCard", 1);
-        walk.Touch("CardSet");
-        walk.Touch("CardSet");
+        walk.TapChanges("UpgradeCard", () => (KrelClient.playerData.card_level.Sum(), KrelClient.playerData.card_count.Sum(), Walker.Look()), "the card upgraded");
+        walk.TapChanges("CardSet", () => Walker.TextOf("CardSet"), "the card's set");
+        walk.TapChanges("CardSet", () => Walker.TextOf("CardSet"), "the card's face again");
         walk.Tap("CloseCard", () => !Walker.IsShown("CloseCard"), "the card closed");
         walk.Open(MenuTab.CardPieces);
         walk.Tap("DissolveAll", InGameIndex.select_popup);
@@ -312,7 +339,7 @@ static partial class Walk
         for (var draw = 0; draw < 6 && Walker.On(MaxedLegendCopies) == copies; draw++)
         {
             walk.Tap($"Pieces_{CardTable.Basic}/PieceGacha10", () => Walker.IsShown("GachaPanel"), "the draw");
-            walk.Touch("SkipGacha", 3);
+            SkipDraw(walk);
             walk.Tap("CloseGacha", () => !Walker.IsShown("GachaPanel"), "the draw closed");
         }
 
@@ -352,21 +379,22 @@ static partial class Walk
     static void Deck(Walker walk)
     {
         walk.Open(MenuTab.Deck);
-        walk.Touch("NextPage", 1);
-        walk.Touch("PreviousPage", 1);
-        walk.Touch("Edit_pvp_deck", 1);
-        walk.Touch("Edit_tower_deck", 1);
-        walk.Touch("NextPage", 1);
+        TurnPage(walk, "NextPage");
+        TurnPage(walk, "PreviousPage");
+        walk.Tap("Edit_pvp_deck", () => KrelClient.targetDeckName == DeckNames.Pvp, "the PVP deck");
+        walk.Tap("Edit_tower_deck", () => KrelClient.targetDeckName == DeckNames.Tower, "the tower deck");
+        TurnPage(walk, "NextPage");
     }
 
     static void Weapon(Walker walk)
     {
         walk.Open(MenuTab.Weapon);
-        walk.Touch("UpgradeWeapon", 2.5);
-        walk.Touch("TryMany");
+        walk.TapChanges("UpgradeWeapon", () => (KrelClient.playerData.crystal, KrelClient.playerData.weapon_level, KrelClient.playerData.weapon_upgrade_fail_count), "the weapon's try");
+        walk.Pause(2);
+        walk.TapChanges("TryMany", () => Walker.Find("TryMany").Get<Toggle>().IsOn, "many tries chosen");
         walk.Tap("UpgradeWeapon", InGameIndex.weapon_upgrade_count_popup);
         walk.Close(InGameIndex.weapon_upgrade_count_popup);
-        walk.Touch("TryMany");
+        walk.TapChanges("TryMany", () => Walker.Find("TryMany").Get<Toggle>().IsOn, "one try again");
     }
 
     static void Relics(Walker walk)
@@ -374,8 +402,8 @@ static partial class Walk
         walk.Open(MenuTab.Relics);
         walk.Tap("Help", () => PopupManager.instance.PopupActiveCount() > 0 || Walker.IsShown("Close"), "the relics' help");
         walk.Back(() => PopupManager.instance.PopupActiveCount() == 0, "the help closed");
-        walk.Touch("Relic6");
-        walk.Touch("UpgradeRelic", 1);
+        walk.TapChanges("Relic6", () => Walker.TextOf("RelicName"), "the relic chosen");
+        walk.TapChangesLook("UpgradeRelic", "the relic upgraded");
     }
 
     static void Pets(Walker walk)
@@ -392,23 +420,42 @@ static partial class Walk
     static void Costumes(Walker walk)
     {
         walk.Open(MenuTab.Costumes);
-        walk.Touch("Costume6");
+        walk.TapChanges("Costume6", () => Walker.TextOf("CostumeName"), "the costume chosen");
         walk.Tap("BuyCostume", InGameIndex.select_popup);
         walk.Tap("Confirm", () => !Walker.IsOpen(InGameIndex.select_popup), "the costume bought");
         CloseAll(walk);
-        walk.Touch("Equip", 2);
+        walk.TapChanges("Equip", () => KrelClient.playerData.equipped_costume, "the costume worn");
+        walk.Pause(1.4);
         walk.Tap("Ability", InGameIndex.costume_ability);
-        walk.Touch("AbilitySlot0/Lock");
-        walk.Touch("Reroll", 1);
+        walk.TapShows("AbilitySlot0/Lock", "AbilitySlot0/Locked");
+        Reroll(walk);
         walk.Close(InGameIndex.costume_ability);
     }
+
+    /// <summary>Rerolls the selected costume's unlocked abilities, saying yes where the game asks whether to stake a high rank.</summary>
+    static void Reroll(Walker walk)
+    {
+        var before = Walker.On(CostumeAbilities);
+        walk.Tap("Reroll", () => CostumeAbilities() != before || Walker.IsOpen(InGameIndex.select_popup), "the abilities rerolled");
+        if (Walker.On(() => Walker.IsOpen(InGameIndex.select_popup)))
+        {
+            walk.Tap("Confirm", () => CostumeAbilities() != before, "the abilities rerolled");
+        }
+    }
+
+    /// <summary>The rank and ability of each slot of the selected costume.</summary>
+    static string CostumeAbilities() => string.Join(" | ", Enumerable.Range(0, CostumeRules.SlotCount)
+        .Select(slot => string.Join(", ", Krel.Game.Growth.CostumeTab.instance.Slot(slot).OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}"))));
+
+    static int SpentPoints() => KrelClient.playerData.player_level_stat.Values.Sum();
 
     static void Stats(Walker walk)
     {
         walk.Open(MenuTab.StatPoints);
         walk.Tap("Help", () => PopupManager.instance.PopupActiveCount() > 0 || Walker.IsShown("Close"), "the stats' help");
         walk.Back(() => PopupManager.instance.PopupActiveCount() == 0, "the help closed");
-        walk.Touch("Spend");
+        var spent = Walker.On(SpentPoints);
+        walk.Tap("Spend", () => SpentPoints() == spent + 1, "a stat point spent");
         walk.Tap("ResetStats", InGameIndex.select_popup);
         walk.Tap("Cancel", () => !Walker.IsOpen(InGameIndex.select_popup), "the question closed");
         walk.Open(MenuTab.MyStats);
@@ -418,12 +465,32 @@ static partial class Walk
     static void Boss(Walker walk)
     {
         walk.Open(MenuTab.PrivateBoss);
-        walk.Touch("PreviousBoss");
-        walk.Touch("NextBoss");
         walk.Tap("ChallengeBoss", () => Krel.Game.SideContent.PrivateBossDirectionManagerVer2.instance.IsPlaying, "the boss fight");
         walk.WaitFor(() => !Krel.Game.SideContent.PrivateBossDirectionManagerVer2.instance.IsPlaying, "the fight's end", 60);
         CloseAll(walk);
+
+        // A won fight opens the level above; below the lowest, a toast says that there is none.
+        StepBoss(walk, "NextBoss", 1);
+        StepBoss(walk, "PreviousBoss", -1);
+        StepBoss(walk, "PreviousBoss", -1);
     }
+
+    /// <summary>Chooses the boss a level below or above: the chosen level moves so, or a toast says that there is none.</summary>
+    static void StepBoss(Walker walk, string arrow, int step)
+    {
+        var next = Walker.On(() => BossLadder().target_level) + step;
+        if (next >= 0 && next <= Walker.On(() => BossLadder().highest_level))
+        {
+            walk.Tap(arrow, () => BossLadder().target_level == next, $"the boss of level {next}");
+        }
+        else
+        {
+            walk.WaitFor(() => !Walker.IsOpen(InGameIndex.button_free_alert), "the earlier toast gone");
+            walk.Tap(arrow, InGameIndex.button_free_alert);
+        }
+    }
+
+    static Krel.Game.Data.PrivateBossClass BossLadder() => Krel.Game.SideContent.BossTabScript.Ladder;
 
     static void Tower(Walker walk)
     {
@@ -433,11 +500,11 @@ static partial class Walk
         walk.WaitFor(() => !Krel.Game.SideContent.TowerIngameDirectionManager.instance.IsPlaying, "the fight's end", 60);
         CloseAll(walk);
         walk.Tap("TowerRewards", InGameIndex.tower_reward_popup);
-        TouchIfReachable(walk, "TowerReward/Claim", 1.5);
+        ClaimIfReachable(walk, "TowerReward/Claim");
         CloseAll(walk);
         walk.Tap("TowerRanking", InGameIndex.tower_rank_popup);
         walk.Close(InGameIndex.tower_rank_popup);
-        walk.Touch("TowerDeck", 1);
+        walk.Tap("TowerDeck", () => KrelClient.targetDeckName == DeckNames.Tower && UITabManagerForMainMenu.prevTab == (int)MenuTab.Deck, "the tower deck's page");
     }
 
     static void Pvp(Walker walk)
@@ -456,17 +523,17 @@ static partial class Walk
     static void Rankings(Walker walk)
     {
         walk.Open(MenuTab.Rankings);
-        walk.Touch("NearRanks", 1);
-        walk.Touch("PvpBoard", 1);
-        walk.Touch("TowerBoard", 1);
-        walk.Touch("NearRanks", 1);
+        walk.Choose("NearRanks");
+        walk.Choose("PvpBoard");
+        walk.Choose("TowerBoard");
+        walk.Choose("NearRanks");
     }
 
     static void Ruin(Walker walk)
     {
         walk.Open(MenuTab.Ruin);
         walk.Tap("BuyTickets", InGameIndex.ticket_purchase);
-        walk.Touch("Step+10");
+        walk.TapChanges("Step+10", () => Walker.Input("TicketPopup"), "ten tickets more");
         walk.Tap("TicketPopup/Buy", () => !Walker.IsOpen(InGameIndex.ticket_purchase), "the tickets bought");
         CloseAll(walk);
         walk.TapShows("RuinShop", "BackToRuin");
@@ -476,7 +543,7 @@ static partial class Walk
         walk.Tap("Buy_ruin_shop_ruby", InGameIndex.select_popup);
         walk.Tap("Confirm", () => !Walker.IsOpen(InGameIndex.select_popup), "the exchange");
         CloseAll(walk);
-        walk.Touch("BackToRuin");
+        walk.Tap("BackToRuin", () => UITabManagerForMainMenu.prevTab == (int)MenuTab.Ruin, "the page Ruin");
         walk.Tap("EnterRuin", () => Scenes.ActiveName == KrelGame.RuinScene, "the ruin", 30);
         walk.Say("play the ruin to a victory or a fall");
         var won = false;
@@ -498,7 +565,10 @@ static partial class Walk
 
         CloseAll(walk);
         walk.Open(MenuTab.Ruin);
-        TouchIfReachable(walk, "NextLevel", 1);
+        if (Walker.On(() => Walker.IsReachable("NextLevel")))
+        {
+            walk.TapChangesLook("NextLevel", "the next level of the ruin");
+        }
     }
 
     static void Guild(Walker walk)
@@ -508,34 +578,37 @@ static partial class Walk
         walk.Wheel("GuildList", 30);
         walk.Tap("JoinGuild", InGameIndex.guild_specific_popup);
         walk.Close(InGameIndex.guild_specific_popup);
+
+        // The local server's guilds are all named in Hangul, which the X tools do not type reliably: a search for a Latin
+        // letter finds none, and the list that held the guilds to join empties and says so.
         walk.Type("GuildSearch", "a");
-        walk.Touch("SearchGuild", 1);
+        walk.Tap("SearchGuild", () => GuildList().guildInfoList.Count == 0 && GuildList().emptyNotice?.IsShown == true, "the list of the guilds found, none");
         walk.Tap("MakeGuild", InGameIndex.make_guild_popup);
         walk.Type("GuildNameInput", "Walkers");
-        walk.Touch("CheckName", 1);
-        walk.Touch("AgreedJoin");
+        walk.TapChangesLook("CheckName", "the name checked");
+        walk.Tap("AgreedJoin", () => !Walker.Find("MakeGuildPopup").Get<Krel.Game.Social.MakeGuildPopupScript>().canAutoJoin, "joining on the master's approval chosen");
         walk.Tap("FoundGuild", () => Walker.IsShown("GuildHome"), "the guild's home", 30);
         CloseAll(walk);
-        walk.Touch("GuildAttend", 1.5);
+        walk.TapChangesLook("GuildAttend", "the guild's attendance");
         CloseAll(walk);
         walk.Tap("ManageGuild", InGameIndex.guild_manager_popup);
         walk.Tap("FlagButton", InGameIndex.guild_seal_selection_popup);
-        walk.Touch("Flag_0");
+        walk.Tap("Flag_0", () => Walker.Find("GuildFlagPopup").Get<Krel.Game.Social.SelectGuildFlagPopupScript>().targetList.selectedIndex == 0, "the first flag chosen");
         walk.Wheel("GuildFlagPopup", -6);
         walk.Tap("GuildFlagPopup/Confirm", () => !Walker.IsOpen(InGameIndex.guild_seal_selection_popup), "the flag chosen");
         walk.Type("NoticeInput", "hello guild");
-        walk.Touch("SaveNotice", 1);
-        walk.Touch("MembersTab", 1);
-        walk.Touch("ApplicantsTab", 1);
+        walk.TapChangesLook("SaveNotice", "the notice saved");
+        walk.Choose("MembersTab");
+        walk.Choose("ApplicantsTab");
         walk.Close(InGameIndex.guild_manager_popup);
         walk.Tap("GuildMembers", InGameIndex.guild_member_popup);
         walk.Close(InGameIndex.guild_member_popup);
         walk.Tap("GuildDonate", InGameIndex.guild_ruby_donation_popup);
-        walk.Touch("CrystalTab", 1);
-        TouchIfReachable(walk, "DonateCrystal", 2);
+        walk.Choose("CrystalTab");
+        ClaimIfReachable(walk, "DonateCrystal");
         CloseAll(walk);
         walk.Tap("GuildBuffs", InGameIndex.guild_buff_popup);
-        TouchIfReachable(walk, "Buff/Upgrade", 1);
+        ClaimIfReachable(walk, "Buff/Upgrade");
         CloseAll(walk);
         walk.Tap("GuildShop", InGameIndex.guild_member_point_shop_popup);
         walk.Close(InGameIndex.guild_member_point_shop_popup);
@@ -561,7 +634,7 @@ static partial class Walk
         // Attendance counts once a day for the player, whichever guild took it.
         if (Walker.On(() => Walker.IsShown("GuildAttend")))
         {
-            walk.Touch("GuildAttend", 1.5);
+            walk.TapChangesLook("GuildAttend", "the guild's attendance");
             CloseAll(walk);
         }
 
@@ -579,6 +652,8 @@ static partial class Walk
         walk.Tap("Confirm", () => Walker.IsShown("GuildInit"), "the guild left and the list back", 30);
         CloseAll(walk);
     }
+
+    static Krel.Game.Social.GuildInitTabListManagerScript GuildList() => Walker.Find("GuildList").Get<Krel.Game.Social.GuildInitTabListManagerScript>();
 
     /// <summary>Finds the guild's row in the list and taps its join button.</summary>
     static void Join(Walker walk, string guild)
@@ -602,24 +677,34 @@ static partial class Walk
     {
         walk.Open(MenuTab.Growth);
         walk.TapShows("DrawnCardsButton", "DrawnCards");
-        walk.Touch("DrawnCardsButton");
+        walk.TapHides("DrawnCardsButton", "DrawnCards");
     }
 
-    /// <summary>Taps what the account's state may or may not offer, such as a reward ready to claim.</summary>
-    static void TouchIfReachable(Walker walk, string path, double settle)
+    /// <summary>Taps what the account's state may or may not offer, such as a reward ready to claim, where it can be taken, and waits for what it pays to show.</summary>
+    static void ClaimIfReachable(Walker walk, string path)
     {
-        if (Walker.On(() => Walker.IsReachable(path)))
+        if (Walker.On(() => Walker.IsReachable(path) && Walker.Find(path).Find<Button>() is not { Interactable: false }))
         {
-            walk.Touch(path, settle);
+            walk.TapChangesLook(path, $"what {path} gives");
         }
     }
+
+    /// <summary>Turns a page of the card list: the page's number changes, or a toast says that there is none.</summary>
+    static void TurnPage(Walker walk, string arrow) =>
+        walk.TapChanges(arrow, () => (Walker.TextOf("DeckPage/Page"), Walker.IsOpen(InGameIndex.button_free_alert)), $"{arrow} turned");
+
+    static IEnumerable<SceneObject> OthersMessages() => Walker.FindAll("ChatRow")
+        .Where(row => row.Find<Krel.Game.Social.ChatListItemScript>() is { } item
+            && Krel.Game.Social.KrelChatClient.instance?.chatList.ElementAtOrDefault(item.myId) is { } message && !Krel.Game.Social.ChatListItemScript.IsOwn(message));
+
+    static int Ignored() => Krel.Game.Social.KrelChatClient.instance?.IgnoredNicknames.Count() ?? 0;
 
     /// <summary>Skips and closes the draw that a claim of cards opens, where one did.</summary>
     static void FinishDraw(Walker walk)
     {
         if (Walker.On(() => Walker.IsShown("GachaPanel")))
         {
-            walk.Touch("SkipGacha", 3);
+            SkipDraw(walk);
             walk.Tap("CloseGacha", () => !Walker.IsShown("GachaPanel"), "the draw closed");
         }
     }

@@ -101,6 +101,15 @@ sealed class Walker
         Pause(0.4);
     }
 
+    /// <summary>Taps the first of the objects that the pointer reaches, then waits until the screen shows what the tap was for.</summary>
+    public void Tap(string what, Func<IEnumerable<SceneObject>> targets, Func<bool> reached, string expected)
+    {
+        Say($"tap {what}, for {expected}");
+        Click(Reach(what, targets));
+        WaitFor(reached, expected);
+        Pause(0.4);
+    }
+
     public void Tap(string path, InGameIndex opens) => Tap(path, () => IsOpen(opens), $"the popup {opens}");
 
     public void Tap(string path, objectIndex opens) => Tap(path, () => IsOpen(opens), $"the popup {opens}");
@@ -108,12 +117,50 @@ sealed class Walker
     /// <summary>Taps the object and waits for it to be shown, such as a tab's page under its button.</summary>
     public void TapShows(string path, string shown) => Tap(path, () => IsShown(shown), shown);
 
-    /// <summary>Taps the object; nothing new shows, but it must be there to tap.</summary>
-    public void Touch(string path, double settle = 0.6)
+    /// <summary>Taps the object and waits for it to be hidden, such as an unfolded panel that folds away when tapped.</summary>
+    public void TapHides(string path, string hidden) => Tap(path, () => !IsShown(hidden), $"{hidden} hidden");
+
+    /// <summary>Taps the object, then waits until what the observation reads is no longer what it read just before the tap.</summary>
+    public void TapChanges<T>(string path, Func<T> observed, string expected, double seconds = 20)
     {
-        Say($"tap {path}");
-        Click(Reach(path));
-        Pause(settle);
+        var before = On(observed);
+        Tap(path, () => !EqualityComparer<T>.Default.Equals(observed(), before), expected, seconds);
+    }
+
+    /// <summary>Taps the object and waits for what is in front, the open popups and the page, to show something else.</summary>
+    public void TapChangesLook(string path, string expected, double seconds = 20) => TapChanges(path, Look, expected, seconds);
+
+    /// <summary>Taps a chip of a row of them, and waits for it to be the chosen one.</summary>
+    public void Choose(string path) => Tap(path, () => IsChosen(path), $"{path} chosen");
+
+    public static bool IsChosen(string path) => FindAll(path).FirstOrDefault()?.Find<Image>() is { } chip && chip.Sprite == Faces.ChipOn;
+
+    /// <summary>Whether an object of that name shows the text in or below it.</summary>
+    public static bool Shows(string path, string text) => FindAll(path).Any(target => target.FindAll<Label>().Any(label => label.Object.IsShown && label.PlainText == text));
+
+    /// <summary>
+    /// What is in front of the player, read on the game's thread: the open popups and, under them, the open page of the main
+    /// menu, each object shown in them with its text, picture and switch. The stage and the HUD, which change by themselves as
+    /// the run goes on, are left out.
+    /// </summary>
+    public static string Look()
+    {
+        var look = new System.Text.StringBuilder();
+        var popups = PopupManager.instance;
+        var fronts = popups?.isPopupObjectsAreOpened.Index().Where(pair => pair.Item).Select(pair => popups.popupObjects[pair.Index]) ?? [];
+        var menu = UITabManagerForMainMenu.instance;
+        var page = Scenes.ActiveName == Krel.Game.KrelGame.GameScene ? menu?.tabs.ElementAtOrDefault(UITabManagerForMainMenu.prevTab) : null;
+        foreach (var top in fronts.Append(page))
+        {
+            foreach (var shown in top?.Tree().Where(o => o.IsShown) ?? [])
+            {
+                look.Append(shown.Name).Append(' ').Append(shown.Find<Label>()?.PlainText).Append(' ')
+                    .Append(shown.Find<Image>()?.Sprite is { } sprite ? System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(sprite) : 0)
+                    .Append(' ').Append(shown.Find<Toggle>()?.IsOn).Append('\n');
+            }
+        }
+
+        return look.ToString();
     }
 
     /// <summary>Escape, which closes the top popup, and waits for that to have happened.</summary>
@@ -194,6 +241,12 @@ sealed class Walker
     public static string TextOf(string path) => string.Join(' ', FindAll(path).Take(1).SelectMany(top => top.FindAll<Label>())
         .Where(label => label.Object.IsShown).Select(label => label.PlainText));
 
+    /// <summary>The first shown object of that name.</summary>
+    public static SceneObject Find(string path) => FindAll(path).FirstOrDefault() ?? throw new AstrayException($"'{path}' is not shown.");
+
+    /// <summary>The text of the first input field in or below the object.</summary>
+    public static string Input(string path) => Find(path).FindAll<InputField>().First().Text;
+
     public static Vector2 Middle(string path) =>
         FindAll(path).FirstOrDefault() is { } target ? target.ToWorld(target.Rect.Center) : throw new AstrayException($"'{path}' is not shown.");
 
@@ -262,7 +315,7 @@ sealed class Walker
     static string Number(double value) => Math.Round(value, 2).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The shown objects of that name; "Row/Buy" is a "Buy" somewhere inside a "Row".</summary>
-    static IEnumerable<SceneObject> FindAll(string path) => path.Split('/').Aggregate(
+    public static IEnumerable<SceneObject> FindAll(string path) => path.Split('/').Aggregate(
         Scenes.TopObjects.AsEnumerable(), (tops, name) => tops.SelectMany(top => top.Tree()).Where(o => o.Name == name && o.IsShown).Distinct());
 
     static string Xdotool(params IEnumerable<string> arguments)

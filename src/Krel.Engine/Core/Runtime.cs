@@ -28,9 +28,6 @@ public static class Runtime
     static readonly HookList[] allHooks = [starts, physicsSteps, frames, lateFrames];
     static double unsimulated;
 
-    // Set by the frame that loads a scene until that scene is first drawn.
-    static bool firstDrawUnsettled;
-
     /// <exception cref="StartupException">The machine lacks something the game cannot do without.</exception>
     public static void Start(RuntimeOptions options)
     {
@@ -52,8 +49,7 @@ public static class Runtime
         starts.Run();
         if (loaded)
         {
-            SettleHeap();
-            firstDrawUnsettled = true;
+            GameRuntime.SceneLoaded();
         }
 
         Http.Deliver();
@@ -83,7 +79,7 @@ public static class Runtime
         MainThread.Reset();
         Screen.IsStill = false;
         unsimulated = 0;
-        firstDrawUnsettled = false;
+        GameRuntime.Reset();
     }
 
     internal static void Enlist(Component component)
@@ -91,34 +87,6 @@ public static class Runtime
         foreach (var hooks in allHooks)
         {
             hooks.Add(component);
-        }
-    }
-
-    /// <summary>
-    /// Moves what the new scene built, and what lived through the last, into the oldest generation, in the frame that is
-    /// slow anyway for building it. Left to the runtime, a collection of the middle generation would copy those megabytes
-    /// some seconds into play, and hold up a frame there.
-    /// </summary>
-    static void SettleHeap()
-    {
-        // A full collection leaves what the scene just built in the middle generation; the second moves it on.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-    }
-
-    /// <summary>
-    /// Moves on into the oldest generation what the first drawing of a new scene made to keep, such as its pictures ready to
-    /// draw, so that the first collection of the middle generation in play does not copy it. Called after each frame is drawn.
-    /// </summary>
-    internal static void Drawn()
-    {
-        if (firstDrawUnsettled)
-        {
-            firstDrawUnsettled = false;
-
-            // From the youngest generation to the middle one, and on.
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class Renderer : IDisposable
         }
 
         painter.PopClip();
-        Runtime.Drawn();
+        GameRuntime.Drawn();
     }
 
     public void Dispose() => painter.Dispose();

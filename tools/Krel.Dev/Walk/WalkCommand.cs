@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
+using Krel.Display;
 
 namespace Krel.Dev.Walk;
 
@@ -37,12 +39,18 @@ static class WalkCommand
         }
 
         var data = keep?.FullName ?? Directory.CreateTempSubdirectory("krel-walk-").FullName;
-        using var display = VirtualDisplay.Start();
+        // Tall enough for the window's usual size, half the game's screen.
+        using var display = VirtualDisplay.Start(1280, 1200);
 
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
         start.ArgumentList.Add(program);
         start.ArgumentList.Add("--data");
         start.ArgumentList.Add(data);
+        foreach (var (name, value) in ProgramEnvironment(program))
+        {
+            start.Environment.TryAdd(name, value);
+        }
+
         start.Environment["DISPLAY"] = display.Name;
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         start.Environment["DOTNET_STARTUP_HOOKS"] = hook;
@@ -128,6 +136,22 @@ static class WalkCommand
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// The settings that the runtime reads from the environment only, which GameRuntime.props puts into the program's
+    /// configuration and ./run hands to its process; one set in this process's environment is left as it is.
+    /// </summary>
+    static IEnumerable<(string Name, string Value)> ProgramEnvironment(string program)
+    {
+        const string prefix = "Krel.Environment.";
+        using var config = JsonDocument.Parse(File.ReadAllText(Path.ChangeExtension(program, ".runtimeconfig.json")));
+        return
+        [
+            .. config.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties").EnumerateObject()
+                .Where(setting => setting.Name.StartsWith(prefix, StringComparison.Ordinal))
+                .Select(setting => (setting.Name[prefix.Length..], setting.Value.ValueKind == JsonValueKind.String ? setting.Value.GetString()! : setting.Value.GetRawText())),
+        ];
     }
 
     static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.#}"));
