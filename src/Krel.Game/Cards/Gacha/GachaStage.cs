@@ -5,6 +5,7 @@ sealed class GachaStage
 {
     const float ChestY = -40;
     const float ChestScale = 1.3f;
+
     // Below the upper half's tutorial bubble, which would hide the card's top on a new player's first draw.
     const float CardY = 0;
     const float CardScale = 1.26f;
