@@ -172,6 +172,32 @@ public sealed class DrawingTests : EngineTest
         new Shot(Game).Has(Color.Black, -20, 0).Has(Color.Black, 20, -20);
     }
 
+    // Such as a flying card's texts at the size of a card on its way in or out, which came out heavier and smeared.
+    [Fact]
+    public void AFlattenedTextIsAsLightAsItsGlyphsAtTheCardsPoseAndIsMadeAgainWhenShownAtLessThanHalf()
+    {
+        SceneObject Card(bool flattened, float turn)
+        {
+            var text = new Label { Text = "마력 출력 +900% 리미티드 : 덱에 장착하지 않아도", FontSize = 30, Wraps = true }.OnNewObject().Sized(400, 90);
+            var card = new SceneObject("Card", text.Object).At(0, 0, 100).Scaled(0.15f);
+            card.LocalRotation = new Vector3(0, turn, 0);
+            return flattened ? card.With(new Flattened { Size = new Vector2(420, 100) }) : card;
+        }
+
+        // Turned, the glyphs are filled as outlines; a picture of them must not come out heavier.
+        Game.Show(World(Layer.Cards, Card(flattened: false, turn: 1)));
+        var glyphs = new Shot(Game).Light;
+        var card = Card(flattened: true, turn: 0);
+        Game.Show(World(Layer.Cards, card));
+        Assert.Equal(glyphs, new Shot(Game).Light, glyphs * 0.06);
+
+        var picture = card.Get<Flattened>();
+        card.LocalScale = new Vector3(0.15f * 0.45f, 0.15f * 0.45f, 1);
+        Game.Step();
+        _ = new Shot(Game);
+        Assert.True(picture.WasRemade);
+    }
+
     // Such as a deck of cards, which flies in one card on another and grows and shrinks as one.
     [Fact]
     public void FlattenedGroupsOfANewSizeOrHeldBackTakeTurnsAndAHeldBackOneShowsAtOnceWhenLetGo()

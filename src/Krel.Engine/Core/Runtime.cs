@@ -34,6 +34,7 @@ public static class Runtime
         Stop();
         Fonts.EnsureLoaded();
         Time.Reset(options.Clock);
+        Flattened.ForgetTurns();
         Rng.Reset(options.Seed);
         Device.Reset(options.Platform);
         Assets.Open(options.AssetDirectory);

@@ -6,14 +6,18 @@ namespace Krel.Engine;
 /// Draws the graphics below its object as one picture: made flat, in the object's own space, and then drawn at the object's
 /// pose. A group that turns, scales and moves as one, such as a flying card, then has one picture sampled in each frame
 /// instead of each of its pieces, which on a turned pose costs the same for every pixel that a piece covers. The picture is
-/// made again when a piece changes its look, colour or place within the group, and when the group is shown at twice the size
-/// it was made for, or at a quarter, then in turns with other groups, the old picture drawn meanwhile.
+/// made again when a piece changes its look, colour or place within the group, and when the group is shown larger than it
+/// was made for, or at less than half, then in turns with other groups, the old picture drawn meanwhile.
 /// </summary>
 public sealed class Flattened : Graphic
 {
     // Powers of two of the object's own pixels, as pictures are made at.
     const int SmallestLevel = -4;
     const int LargestLevel = 1;
+
+    // How far a picture may be shown past the sizes it was made for, as a group that holds still on the line between two
+    // levels would otherwise have its picture made in turns: a few hundredths more or less lose nothing to the sampling.
+    const float Slack = 0.04f;
 
     // Clear pixels around the pieces, so that a turned picture's edge is smoothed by sampling rather than cut off.
     const int Border = 2;
@@ -85,8 +89,8 @@ public sealed class Flattened : Graphic
 
     private protected override void Paint(Painter painter, Color color)
     {
-        var wanted = Math.Clamp(RasterLevel.Of(painter.Density), SmallestLevel, LargestLevel);
-        var resized = picture != null && (wanted > level || wanted < level - 1);
+        var wanted = LevelFor(painter.Density);
+        var resized = picture != null && !Fits(painter.Density);
         var stale = picture == null || HasChanged();
 
         // A picture that is shown but wrong is made at once; one that is only of another size, or not shown yet, takes its
@@ -107,6 +111,21 @@ public sealed class Flattened : Graphic
             painter.Canvas.DrawImage(picture, area, smooth, painter.Tinted(color, 0));
         }
     }
+
+    /// <summary>
+    /// The smallest level at which the picture has a pixel for each of the target's, and so at most two. Shown larger, a picture
+    /// blurs; shown at much less than half, its sampling skips the thin strokes of small texts, and what it keeps looks smeared.
+    /// </summary>
+    static int LevelFor(float density) => Math.Clamp(RasterLevel.Unenlarged(density), SmallestLevel, LargestLevel);
+
+    bool Fits(float density)
+    {
+        var pixelsPerShown = RasterLevel.Scale(level) / density;
+        return (pixelsPerShown >= 1 - Slack || level == LargestLevel) && (pixelsPerShown <= 2 * (1 + Slack) || level == SmallestLevel);
+    }
+
+    /// <summary>For a new start, whose frames are counted from the first again.</summary>
+    internal static void ForgetTurns() => (turnsFrame, turnsTaken) = (-1, 0);
 
     static bool TakesTurn()
     {

@@ -19,11 +19,17 @@ public sealed class Label : Graphic, IArranged
     /// <summary>A dozen cards that fly in together would otherwise all be baked in one frame.</summary>
     const int BakesPerFrame = 4;
 
+    // For each power of two that a group's picture passes through on its way.
+    const int MostOutlinedPictures = 6;
+
     static (long Frame, int Count) bakes;
 
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     readonly List<(SKTextBlob Blob, Color? Color)> blobs = [];
+    readonly List<(SKPath Outline, Color? Color)> outlines = [];
+    readonly List<(float Scale, SKPoint Within, SKImage Picture)> outlinedPictures = [];
+    (Color Fill, Color Outline, float Width) outlinedLook;
     readonly SKImage?[] baked = new SKImage?[LargestBakedLevel - SmallestBakedLevel + 1];
     (Color Fill, Color Outline, float Width) bakedLook;
     bool isStale = true;
@@ -125,23 +131,104 @@ public sealed class Label : Graphic, IArranged
             return;
         }
 
+        if (FlattenedBy != null && Inked() is { Width: > 0, Height: > 0 } area)
+        {
+            DrawIntoGroup(painter, area, color);
+            return;
+        }
+
         DrawBlobs(painter.Canvas, painter, color);
     }
 
-    void DrawBlobs(SKCanvas canvas, Painter painter, Color color)
+    // Into the picture of a group, which is drawn flat and then turned. Skia thickens the coverage of the small glyph masks that
+    // it keeps for flat text, but not of glyphs that it fills as outlines, as it does under a perspective: so are the glyphs of a
+    // text drawn at a turned card's own pose. For the text to keep their weight in the group's picture, it is filled as outlines.
+    // Outlines take several times as long, and a group that grows or shrinks has its picture made again at each power of two:
+    // the text is kept as a picture of its own for each size, and for each place within a pixel, that the group's is made at.
+    void DrawIntoGroup(Painter painter, SKRect area, Color color)
+    {
+        var canvas = painter.Canvas;
+        var pose = canvas.TotalMatrix;
+        if (pose is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0 } || MathF.Abs(pose.ScaleY - pose.ScaleX) > pose.ScaleX * 1e-4f)
+        {
+            DrawOutlines(canvas, painter, color);
+            return;
+        }
+
+        var corner = pose.MapPoint(area.Left, area.Top);
+        var whole = new SKPoint(MathF.Floor(corner.X), MathF.Floor(corner.Y));
+        var picture = OutlinedPicture(painter, area, pose.ScaleX, corner - whole);
+        canvas.SetMatrix(SKMatrix.CreateTranslation(whole.X, whole.Y));
+        canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, painter.Plain(Color.White.WithAlpha(Color.A > 0 ? color.A / Color.A : 0)));
+    }
+
+    SKImage OutlinedPicture(Painter painter, SKRect area, float scale, SKPoint within)
+    {
+        if (outlinedLook != (Color, OutlineColor, OutlineWidth))
+        {
+            DropOutlinedPictures();
+            outlinedLook = (Color, OutlineColor, OutlineWidth);
+        }
+
+        foreach (var kept in outlinedPictures)
+        {
+            if (MathF.Abs(kept.Scale - scale) <= scale * 1e-4f && SKPoint.Distance(kept.Within, within) <= 0.01f)
+            {
+                return kept.Picture;
+            }
+        }
+
+        if (outlinedPictures.Count == MostOutlinedPictures)
+        {
+            outlinedPictures[0].Picture.Dispose();
+            outlinedPictures.RemoveAt(0);
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(
+            (int)MathF.Ceiling(area.Width * scale + within.X), (int)MathF.Ceiling(area.Height * scale + within.Y)));
+        surface.Canvas.Translate(within.X, within.Y);
+        surface.Canvas.Scale(scale);
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        DrawOutlines(surface.Canvas, painter, Color);
+        var picture = surface.Snapshot();
+        outlinedPictures.Add((scale, within, picture));
+        return picture;
+    }
+
+    void DrawOutlines(SKCanvas canvas, Painter painter, Color color)
+    {
+        if (outlines.Count == 0)
+        {
+            LayOut().BuildOutlines(Painter.ToSkia(Object.Rect), Alignment, outlines);
+        }
+
+        Draw(canvas, painter, color, outlines, static (canvas, outline, paint) => canvas.DrawPath(outline, paint));
+    }
+
+    void DropOutlinedPictures()
+    {
+        outlinedPictures.ForEach(static kept => kept.Picture.Dispose());
+        outlinedPictures.Clear();
+    }
+
+    void DrawBlobs(SKCanvas canvas, Painter painter, Color color) =>
+        Draw(canvas, painter, color, blobs, static (canvas, blob, paint) => canvas.DrawText(blob, 0, 0, paint));
+
+    // The outline under the whole text, then each stretch of the text in its colour. The paint is the painter's shared one.
+    void Draw<T>(SKCanvas canvas, Painter painter, Color color, List<(T Glyphs, Color? Color)> stretches, Action<SKCanvas, T, SKPaint> draw)
     {
         if (OutlineWidth > 0)
         {
             var outline = painter.Plain(OutlineColor.WithAlpha(OutlineColor.A * color.A * color.A), 2 * OutlineWidth);
-            foreach (var (blob, _) in blobs)
+            foreach (var (glyphs, _) in stretches)
             {
-                canvas.DrawText(blob, 0, 0, outline);
+                draw(canvas, glyphs, outline);
             }
         }
 
-        foreach (var (blob, tagged) in blobs)
+        foreach (var (glyphs, tagged) in stretches)
         {
-            canvas.DrawText(blob, 0, 0, painter.Plain(tagged is { } own ? own.WithAlpha(own.A * color.A) : color));
+            draw(canvas, glyphs, painter.Plain(tagged is { } own ? own.WithAlpha(own.A * color.A) : color));
         }
     }
 
@@ -255,6 +342,9 @@ public sealed class Label : Graphic, IArranged
     {
         blobs.ForEach(static entry => entry.Blob.Dispose());
         blobs.Clear();
+        outlines.ForEach(static entry => entry.Outline.Dispose());
+        outlines.Clear();
+        DropOutlinedPictures();
         DropPictures();
         isStale = true;
     }

@@ -54,9 +54,16 @@ sealed class TextLayout
     }
 
     /// <summary>Makes one blob for each stretch of one colour, aligned in the area.</summary>
-    public void Build(SKRect area, Vector2 alignment, List<(SKTextBlob Blob, Color? Color)> blobs)
+    public void Build(SKRect area, Vector2 alignment, List<(SKTextBlob Blob, Color? Color)> blobs) => Build(area, alignment, blobs, null);
+
+    /// <summary>Makes one outline of the glyphs for each stretch of one colour, aligned in the area.</summary>
+    public void BuildOutlines(SKRect area, Vector2 alignment, List<(SKPath Outline, Color? Color)> outlines) =>
+        Build(area, alignment, null, outlines);
+
+    void Build(SKRect area, Vector2 alignment, List<(SKTextBlob, Color?)>? blobs, List<(SKPath, Color?)>? outlines)
     {
         var top = Top(area, alignment);
+        using var outline = outlines == null ? null : new SKPathBuilder();
         foreach (var line in lines)
         {
             var x = Left(area, alignment, line);
@@ -75,17 +82,42 @@ sealed class TextLayout
                 if (i + 1 == line.End || runes[i + 1].Style != style || GlyphAt(i + 1).Font != glyph.Font)
                 {
                     var font = Fonts.Styled(glyph.Font, SizeAt(i), style.Bold, style.Italic);
-                    builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(places));
+                    if (outline == null)
+                    {
+                        builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(places));
+                    }
+                    else
+                    {
+                        AddOutlines(font, outline);
+                    }
+
                     ids.Clear();
                     places.Clear();
-                    if ((i + 1 == line.End || runes[i + 1].Style.Color != style.Color) && builder.Build() is { } blob)
+                    if (i + 1 == line.End || runes[i + 1].Style.Color != style.Color)
                     {
-                        blobs.Add((blob, style.Color));
+                        if (outline != null)
+                        {
+                            outlines!.Add((outline.Detach(), style.Color));
+                        }
+                        else if (builder.Build() is { } blob)
+                        {
+                            blobs!.Add((blob, style.Color));
+                        }
                     }
                 }
             }
 
             top += line.FontSize * LineHeight;
+        }
+
+    }
+
+    void AddOutlines(SKFont font, SKPathBuilder outline)
+    {
+        for (var i = 0; i < ids.Count; i++)
+        {
+            using var glyph = font.GetGlyphPath(ids[i]);
+            outline.AddPath(glyph, places[i].X, places[i].Y);
         }
     }
 

@@ -40,6 +40,9 @@ sealed class Shot
         return new Rect(min, max - min);
     }
 
+    /// <summary>How much light the picture holds, in wholly white pixels.</summary>
+    public double Light => pixels.Sum(pixel => (double)pixel.Red + pixel.Green + pixel.Blue) / (3 * 255);
+
     static bool Matches(SKColor pixel, Color color) =>
         Vector3.Distance(new Vector3(pixel.Red, pixel.Green, pixel.Blue), new Vector3(color.R, color.G, color.B) * 255) < 12;
 }

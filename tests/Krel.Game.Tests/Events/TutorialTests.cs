@@ -57,6 +57,56 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public async Task The_bubble_and_its_skip_button_cover_neither_what_a_step_shows_nor_the_players_level_and_name()
+    {
+        await using var game = await TutorialPlay.StartAsync();
+        var steps = TutorialCourse.Steps();
+
+        // Besides the spotlight and the hand: on the first draw, the chest, the card with its count, then the results' title and card.
+        var shown = new Dictionary<int, Func<IEnumerable<SceneObject>>>
+        {
+            [TutorialRules.ConfirmDraw + 1] = () => [game.Find("Chest")],
+            [TutorialRules.ConfirmDraw + 2] = () => [game.Find("RevealedCard"), game.Find("RevealCounter")],
+            [TutorialRules.ConfirmDraw + 3] = () =>
+                [game.Find("GachaResultsTitle"), CardGachaDirectionPanel.instance.resultScrollViewContent.Children.First(card => card.IsShown)],
+        };
+        for (var step = 0; step < TutorialRules.StepCount; step = TutorialPlay.Step)
+        {
+            game.DismissPopups();
+            game.Run(step is TutorialRules.ConfirmDraw + 1 or TutorialRules.ConfirmDraw + 2 ? 3 : 0.6);
+            var focus = steps[step].Focus is { } path ? game.FindAll(path).First() : null;
+            SceneObject?[] seen =
+            [
+                game.Find("Nickname"), focus, focus == null ? null : steps[step].Hand?.Invoke(focus),
+                .. shown.GetValueOrDefault(step)?.Invoke() ?? [],
+            ];
+            foreach (var cover in new[] { game.Find("TutorialBubble"), game.Find("SkipTutorial") })
+            {
+                // A spotlight on the whole screen, as on a tap anywhere, leaves the bubble its place.
+                foreach (var target in seen.OfType<SceneObject>().Where(target => target.IsShown && Inked(target).Size.Y < Screen.Height * 0.9f))
+                {
+                    Assert.False(OnScreen(cover).Overlaps(Shrunk(Inked(target))), $"At step {step}, {cover} covers {target}.");
+                }
+            }
+
+            game.PlayTutorial(until: step + 1);
+        }
+    }
+
+    static Rect OnScreen(SceneObject part)
+    {
+        var (min, max) = (part.ToWorld(part.Rect.Min), part.ToWorld(part.Rect.Max));
+        return new Rect(Vector2.Min(min, max), Vector2.Abs(max - min));
+    }
+
+    // What the pieces of an object cover together.
+    static Rect Inked(SceneObject target) => target.Tree().Where(part => part.IsShown && part.Width > 0 && part.Height > 0).Select(OnScreen)
+        .Aggregate((one, other) => new Rect(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max) - Vector2.Min(one.Min, other.Min)));
+
+    // Edges that merely touch are no cover.
+    static Rect Shrunk(Rect rect) => new(rect.Min + Vector2.One, rect.Size - new Vector2(2));
+
+    [Fact]
     public async Task The_guide_waits_until_the_first_attendance_board_is_closed()
     {
         await using var game = await TutorialPlay.StartAsync();

@@ -2,11 +2,62 @@ using Krel.Game.Battle;
 using Krel.Game.Session;
 using Krel.Game.Ui;
 using Krel.Harness;
+using SkiaSharp;
 
 namespace Krel.Game.Tests.Ui;
 
 public class HudTests
 {
+    /// <summary>The stage menu stays unfolded under a popup that one of its entries opens, dimmed by the shade like the rest.</summary>
+    [Theory]
+    [InlineData("Attendance")]
+    [InlineData("Coupon")]
+    [InlineData("MailBtn")]
+    [InlineData("EventBtn")]
+    public async Task APopupFromTheStageMenuAndItsShadeLieOverTheMenu(string entry)
+    {
+        await using var game = await TestGame.StartAsync();
+        var menu = game.Find("MenuBtn").Get<TopUIFoldUnfoldButtonScript>().targetMenu;
+        game.Tap("MenuBtn").Settle();
+        using var folded = game.Capture();
+        game.Tap(entry).Settle();
+        var popups = PopupManager.instance;
+        Assert.Equal(1, popups.PopupActiveCount());
+        Assert.Equal(1, menu.LocalScale.X);
+        using var covered = game.Capture();
+
+        // Inside the menu's rounded corners, and outside the popup's panel.
+        var (inner, panel) = (OnScreen(menu, inset: 40), OnScreen(popups.popupObjects[popups.targetIndex]!, inset: -12));
+        var (before, after) = (0.0, 0.0);
+        for (var y = inner.Min.Y; y < inner.Max.Y; y += 4)
+        {
+            for (var x = inner.Min.X; x < inner.Max.X; x += 4)
+            {
+                if (!panel.Contains(new Vector2(x, y)))
+                {
+                    (before, after) = (before + Light(folded, x, y), after + Light(covered, x, y));
+                }
+            }
+        }
+
+        Assert.True(before > 0, "The popup hides the whole menu.");
+        Assert.Equal(1 - Theme.Shade.A, after / before, 0.04);
+    }
+
+    static Rect OnScreen(SceneObject part, float inset)
+    {
+        var (min, max) = (part.ToWorld(part.Rect.Min), part.ToWorld(part.Rect.Max));
+        return new Rect(Vector2.Min(min, max) + new Vector2(inset), Vector2.Abs(max - min) - new Vector2(2 * inset));
+    }
+
+    // At a point of the screen, which counts up from its bottom.
+    static float Light(SKBitmap shot, float x, float y)
+    {
+        var scale = shot.Width / Screen.Width;
+        var pixel = shot.GetPixel((int)(x * scale), (int)((Screen.Height - y) * scale));
+        return pixel.Red + pixel.Green + pixel.Blue;
+    }
+
     [Fact]
     public async Task LargeAmountsKeepTheirDigits()
     {

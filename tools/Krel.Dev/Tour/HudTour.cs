@@ -18,7 +18,11 @@ sealed class HudTour : ITourLeg
         album.Shot(late.Tap("MagicStats").Tap("Hud_crystal"), "magic-and-tooltip");
         album.Shot(late.Tap("ExpBar").Tap("MoreTab"), "details-and-second-bar");
         album.Shot(late.Tap("HudDetails").Tap("MoreTab").Tap("MenuBtn"), "stage-menu");
-        album.Shot(late.Tap("Sleep"), "sleep");
+
+        // The popups that the menu's entries open lie over it, shade and all, the menu left unfolded.
+        album.Shot(late.Tap("Coupon"), "stage-menu-coupon");
+        album.Shot(late.Tap("CouponPopup/Close").Tap("MailBtn"), "stage-menu-mail");
+        album.Shot(late.Tap("MailPopup/Close").Tap("Sleep"), "sleep");
         album.Shot(late.Run(5).Tap("SleepCover").Tap("WakeUp"), "awake");
     }
 }

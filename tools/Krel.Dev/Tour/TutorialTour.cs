@@ -12,7 +12,8 @@ sealed class TutorialTour : ITourLeg
         game.Tap("Cancel");
         for (var step = 0; step < TutorialRules.StepCount; step++)
         {
-            album.Shot(game.Run(step is 9 or 10 ? 3 : 0.3), $"step-{step}");
+            var isFirstDraw = step is > TutorialRules.ConfirmDraw and <= TutorialRules.ConfirmDraw + 3;
+            album.Shot(game.Run(step is 9 or 10 ? 3 : 0.3), isFirstDraw ? $"step-{step}-first-draw" : $"step-{step}");
             game.PlayTutorial(until: step + 1);
         }
 

@@ -5,8 +5,10 @@ sealed class GachaStage
 {
     const float ChestY = -40;
     const float ChestScale = 1.3f;
-    const float CardY = 90;
-    const float CardScale = 1.42f;
+
+    // Below the upper half's tutorial bubble, which would hide the card's top on a new player's first draw.
+    const float CardY = 0;
+    const float CardScale = 1.26f;
 
     readonly SceneObject closedChest = Kit.Group(ChestPiece("base"), ChestPiece("lid"));
     readonly SceneObject openChest = Kit.Group(ChestPiece("lid_open"), ChestPiece("base"), Fountain());
@@ -24,7 +26,7 @@ sealed class GachaStage
         closedChest.With(Animator.Looping(1.6f, clip => clip
             .Angle(closedChest, (1, 0), (1.1f, -4), (1.2f, 4), (1.3f, -3), (1.4f, 2), (1.5f, 0))
             .Y(closedChest, (1, 0), (1.2f, 22), (1.5f, 0, Ease.OutBounce))));
-        chest = Kit.Group(closedChest, openChest).With(events);
+        chest = Kit.Group(closedChest, openChest).Named("Chest").With(events);
         lights = Kit.Group(RankEffects).Inactive();
         Card = Kit.Group(cardBack, face).Named("RevealedCard").With(new GachaCardScript
         {

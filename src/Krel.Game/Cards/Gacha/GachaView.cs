@@ -5,6 +5,11 @@ namespace Krel.Game.Cards;
 /// <summary>Builds the full-screen panel that presents drawn cards.</summary>
 static class GachaView
 {
+    // Clear of the tutorial's bubble in the upper half, which speaks of the card on a new player's first draw: the count above
+    // the card, and the results' title above the bubble.
+    const float RevealCounterY = 490;
+    const float ResultsTitleY = 852;
+
     public static SceneObject Build()
     {
         Templates.Register(CardGachaDirectionPanel.ResultCardPath, ResultCard);
@@ -31,7 +36,7 @@ static class GachaView
             retry = one.Button,
             retry11 = eleven.Button,
             retry110 = hundredTen.Button,
-            cardGachaDirectionIndexText = Kit.Text("", 60).Outlined(6).Named("RevealCounter").Wide(600).At(0, 720),
+            cardGachaDirectionIndexText = Kit.Text("", 60).Outlined(6).Named("RevealCounter").Wide(600).At(0, RevealCounterY),
             crystalIndicator = Balance("crystal", new CrystalAutoUiScript()),
             cardPieceIndicator = Balance("card_piece", new CardPieceAutoUiScript()),
             cardPieceMagicIndicator = Balance("card_piece_magic", new CardPieceAutoUiScript()),
@@ -66,7 +71,7 @@ static class GachaView
                 skip),
             results.Add(
                 Kit.Box(Faces.Outlined(Theme.Ink.WithAlpha(0.55f), Theme.Line, 40, 4), Kit.Group(grid).At(10, 0)).Sized(1000, 1256).At(0, 100),
-                Kit.Term("gacha_results", 68, Theme.Gold).Outlined(7).Wide(600).At(0, 790),
+                Kit.Term("gacha_results", 68, Theme.Gold).Outlined(7).Named("GachaResultsTitle").Wide(600).At(0, ResultsTitleY),
                 panel.regachaGroupObject,
                 confirm),
             panel.crystalIndicator,

@@ -21,6 +21,9 @@ public sealed class TutorialGuide : Component
     public required SceneObject front;
     public required SceneObject bubble;
     public required SceneObject continueHint;
+
+    /// <summary>On the bubble; it answers only while no popup is up, which would lose its question to the one it asks.</summary>
+    public required Button skip;
     public required Image progressFill;
 
     /// <summary>Its origin is the fingertip.</summary>
@@ -54,6 +57,8 @@ public sealed class TutorialGuide : Component
             var popups = PopupManager.instance;
             var isInPopup = pointed != null && popups.NumberOf(pointed) >= 0;
             front.Opacity = !isOvertaken && popups.PopupActiveCount() == (isInPopup ? 1 : 0) ? 1 : 0;
+            skip.Enabled = front.Opacity > 0 && popups.PopupActiveCount() == 0;
+            skip.Object.Opacity = skip.Enabled ? 1 : 0;
             MoveLight(focus is { IsShown: true } ? BoundsOf(focus) : focus == null ? new Rect(light.Center, Vector2.Zero) : light);
         }
 

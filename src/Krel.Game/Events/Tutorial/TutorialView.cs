@@ -18,19 +18,22 @@ static class TutorialView
     public static SceneObject Build()
     {
         var text = Kit.Text("", 37, Theme.Ink).Left().Named("TutorialText").Filling(226, 30, 24, 62);
+
+        // On the bubble, which keeps clear of what each step shows, rather than over a corner of the HUD for the whole tutorial.
+        var skip = Kit.Button(Faces.Outlined(Theme.Base, Theme.Ink, 100, 5), null,
+            Kit.Term("tutorial_skip", Theme.TinySize).At(-16, 0), Kit.Icon("arrow_right", 30).At(62, 0)).Named("SkipTutorial");
         var guide = new TutorialGuide
         {
             shade = Kit.Box(Faces.Outlined(Color.Clear, Theme.Shade, TutorialGuide.ShadeReach / 2 + LightRadius, TutorialGuide.ShadeReach)),
             ring = Ring(),
             continueHint = ContinueHint().As(out var hint),
-            bubble = Bubble(text, hint, out var fill).As(out var bubble),
+            bubble = Bubble(text, hint, skip.Object, out var fill).As(out var bubble),
             progressFill = fill,
+            skip = skip,
             hand = Kit.Group(Kit.Icon("hand", 150).At(13, -67)).Named("TutorialHand").Inactive().As(out var hand),
             front = Canvas.FullScreen("TutorialGuide", Orders.TutorialGuide, bubble, hand).At(0, 0),
         };
-        var skip = Kit.Button(Faces.Pill, null, Kit.Term("tutorial_skip", Theme.SmallSize).At(-18, 0), Kit.Icon("arrow_right", 36).At(72, 0))
-            .Named("SkipTutorial").Sized(230, Theme.SmallButtonHeight).Pinned(Align.TopLeft, 20, -20);
-        var controls = Canvas.FullScreen("TutorialControls", Orders.TutorialControls, guide.ring, Kit.Group().Named(AnywhereName).Filling(), skip);
+        var controls = Canvas.FullScreen("TutorialControls", Orders.TutorialControls, guide.ring, Kit.Group().Named(AnywhereName).Filling());
         var stage = Kit.Group().Named(StageName).Across(Align.Top, MainMenuView.StageHeight - HudView.Height - 20, -HudView.Height - 10, margin: 14);
 
         var manager = new TutorialManager
@@ -55,7 +58,7 @@ static class TutorialView
             .Opacity(echo, (0, 0.9f), (1.1f, 0))));
     }
 
-    static SceneObject Bubble(Label text, SceneObject hint, out Image progressFill)
+    static SceneObject Bubble(Label text, SceneObject hint, SceneObject skip, out Image progressFill)
     {
         var portrait = Kit.Picture("Characters/Characters/0", 200, 200);
         var name = Kit.Box(Faces.Outlined(Theme.Cyan, Theme.Ink, 100, 5), Kit.Term("tutorial_speaker", Theme.SmallSize, Theme.Ink).Filling());
@@ -63,9 +66,10 @@ static class TutorialView
             Kit.Group(Kit.Glow(Theme.Gold.WithAlpha(0.7f), 280), portrait).Pinned(Align.Left, 104, 14)
                 .With(Animator.Looping(1.4f, clip => clip.Y(portrait, (0, 0), (0.7f, 12), (1.4f, 0)).Angle(portrait, (0, -4), (0.7f, 3), (1.4f, -4)))),
             name.Sized(190, 56).Pinned(Align.TopLeft, 220, 28),
+            skip.Sized(200, 56).Pinned(Align.TopRight, -34, 28),
             text,
             Kit.Bar(Theme.Cyan, out progressFill).Sized(300, 24).Pinned(Align.BottomLeft, 226, 28),
-            hint.Pinned(Align.BottomRight, -34, 20)).Sized(1030, 220);
+            hint.Pinned(Align.BottomRight, -34, 20)).Named("TutorialBubble").Sized(1030, 220);
     }
 
     static SceneObject ContinueHint() =>
