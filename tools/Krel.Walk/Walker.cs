@@ -66,13 +66,24 @@ sealed class Walker
 
     public void WaitFor(Func<bool> condition, string what, double seconds = 20)
     {
+        if (!Within(condition, seconds))
+        {
+            throw new AstrayException($"Waited {seconds} s for {what}; {Where()}");
+        }
+    }
+
+    /// <summary>Whether the condition comes true within so many seconds.</summary>
+    public bool Within(Func<bool> condition, double seconds)
+    {
         for (var start = Stopwatch.StartNew(); !On(condition); Thread.Sleep(100))
         {
             if (start.Elapsed.TotalSeconds > seconds)
             {
-                throw new AstrayException($"Waited {seconds} s for {what}; {Where()}");
+                return false;
             }
         }
+
+        return true;
     }
 
     public void Pause(double seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
@@ -163,11 +174,21 @@ sealed class Walker
         return look.ToString();
     }
 
-    /// <summary>Escape, which closes the top popup, and waits for that to have happened.</summary>
+    /// <summary>
+    /// Escape, which pops one back-key entry a press, and waits for what it was for. A popup that was closed by its own
+    /// button keeps its entry, and that press only pops it, so the key is pressed again while nothing has come of it.
+    /// </summary>
     public void Back(Func<bool> reached, string expected)
     {
+        const int MostStaleEntries = 3;
         Say($"back, for {expected}");
         Xdotool("key", "Escape");
+        for (var press = 0; press < MostStaleEntries && !Within(reached, seconds: 1.5); press++)
+        {
+            Say($"back again, for {expected}: that press popped the entry of a popup closed before");
+            Xdotool("key", "Escape");
+        }
+
         WaitFor(reached, expected);
         Pause(0.4);
     }
