@@ -117,9 +117,9 @@ sealed class RunFeature : Feature
             account.Give(goods, paid[goods]);
         }
 
-        if (run.TargetDamage is { } targetDamage && run.Deed == Deeds.CompleteRun)
+        if (boostedShare.Shape is { } shape && run.Deed == Deeds.CompleteRun)
         {
-            var exp = PayKills(account, new RunShape(targetDamage), run, boostedShare);
+            var exp = PayKills(account, shape, run, boostedShare);
             if (exp > 0)
                 paid[Goods.Exp] = exp;
         }
@@ -168,6 +168,10 @@ sealed class RunFeature : Feature
     sealed class BoostedShare(Run run, long nowMs, Account account)
     {
         readonly RunShape? shape = run.TargetDamage is { } damage ? new RunShape(damage) : null;
+
+        /// <summary>The kills of a run whose start told its target damage; none otherwise.</summary>
+        public RunShape? Shape => shape;
+
         readonly double speed = run.IsBoosted ? RunBoosts.Speed : 1;
 
         public bool IsExpBoosted(int kill) => IsRunning(kill, account.BoosterStarts.ExpBooster, account.Boosters.ExpBooster);
